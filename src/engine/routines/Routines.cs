@@ -1,0 +1,36 @@
+namespace Linchpin.Engine;
+
+/// <summary>The running routines, oldest first.</summary>
+internal static class Routines
+{
+    private static readonly List<Routine> Running = [];
+
+    public static Routine Start(Component owner, IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(owner, steps);
+        Running.Add(routine);
+        routine.Advance();
+        return routine;
+    }
+
+    public static void StopAll(Component owner)
+    {
+        foreach (var routine in Running)
+        {
+            if (routine.Owner == owner)
+            {
+                routine.Stop();
+            }
+        }
+    }
+
+    public static void Resume(bool atEndOfFrame)
+    {
+        for (int i = 0, count = Running.Count; i < count; i++)
+        {
+            Running[i].Resume(atEndOfFrame);
+        }
+
+        Running.RemoveAll(routine => routine.IsDone);
+    }
+}

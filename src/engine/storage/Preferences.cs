@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Linchpin.Engine;
+
+/// <summary>The player's key-value store. Changes reach the disk with <see cref="Save"/>.</summary>
+public static class Preferences
+{
+    private static readonly HashSet<string> ReportedKeys = [];
+
+    private static SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    private static PreferencesFile? file;
+    private static bool changed;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        Get(key, value => value is double number && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue) is double whole
+            ? (int)whole
+            : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, value => value is double) is double number ? (float)number : fallback;
+
+    public static string GetString(string key, string fallback = "") => Get(key, value => value is string) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (double)value);
+
+    /// <summary>Stores the shortest decimal that reads back as the value; what is no finite number is stored as 0.</summary>
+    public static void SetFloat(string key, float value) =>
+        Set(key, float.IsFinite(value) ? double.Parse(value.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : 0);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Deletes everything, also from the disk, and writes nothing more in this run.</summary>
+    public static void Erase()
+    {
+        DeleteAll();
+        file?.Erase();
+        file = null;
+    }
+
+    /// <summary>Writes the store, if it has changed. A failure is reported and the next save tries again.</summary>
+    public static void Save() => changed = changed && file?.TryWrite(values) == false;
+
+    internal static void Open(string folder)
+    {
+        file = new PreferencesFile(folder);
+        values = new SortedDictionary<string, object>(file.Read(), StringComparer.Ordinal);
+    }
+
+    private static object? Get(string key, Predicate<object> fits)
+    {
+        if (!values.TryGetValue(key, out var value) || fits(value))
+        {
+            return value;
+        }
+
+        if (ReportedKeys.Add(key))
+        {
+            Log.Report($"The preference \"{key}\" holds the wrong kind of value; its default is used.");
+        }
+
+        return null;
+    }
+
+    private static void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+}
