@@ -1,3 +1,5 @@
+using Linchpin.Engine.Drawing;
+
 namespace Linchpin.Engine.Content;
 
 /// <summary>A set of content files and the assets loaded from them. What its files refer to is sought here, then in the resources folder.</summary>
@@ -88,6 +90,7 @@ public sealed class ContentLibrary
     private Asset Load(ContentFile file, Build build) => file.Extension switch
     {
         ".xml" => LoadXml(file, build),
+        ".svg" => Keep(file, Sprite.Read(file)),
         _ => Keep(file, new TextAsset(file)),
     };
 

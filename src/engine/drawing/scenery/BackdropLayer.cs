@@ -1,0 +1,35 @@
+namespace Linchpin.Engine.Drawing;
+
+/// <summary>
+/// A band of scenery that stays on the screen wherever the camera goes and however it zooms. It repeats sideways and
+/// slides by more slowly than the world does.
+/// </summary>
+public sealed class BackdropLayer : Renderer
+{
+    /// <summary>One of its pixels is one pixel of the screen.</summary>
+    public required Sprite Sprite;
+
+    /// <summary>The screen height of its lower edge.</summary>
+    public float Bottom;
+
+    /// <summary>The share of the camera's sideways movement that it follows: 0 is as far away as the sky.</summary>
+    public float Parallax;
+
+    /// <summary>Pixels a second that it moves to the right by itself.</summary>
+    public float Drift;
+
+    protected override void Draw(Painter painter, Matrix3x2 pose)
+    {
+        var width = Sprite.Size.X;
+        var shift = (Drift * Time.Now) - (Parallax * Picture.PixelsPerUnit * (Camera.Main?.Transform.Position.X ?? 0));
+        painter.Save();
+        painter.LookAtScreen();
+        for (var left = shift - (MathF.Ceiling(shift / width) * width); left < Screen.Width; left += width)
+        {
+            // On whole output pixels, so that no seam shows between two copies.
+            var from = MathF.Round(left * painter.ScreenScale) / painter.ScreenScale;
+            var to = MathF.Round((left + width) * painter.ScreenScale) / painter.ScreenScale;
+            painter.Draw(Sprite, new Rect(from, Bottom, to - from, Sprite.Size.Y), Color);
+        }
+    }
+}

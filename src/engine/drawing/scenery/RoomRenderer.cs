@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Linchpin.Engine.Drawing;
+
+/// <summary>The dark back wall behind a puzzle, in the scene's style and shaded towards its edges.</summary>
+public sealed class RoomRenderer : BakedRenderer
+{
+    private const float ShadeWidth = 1.1f;
+    private const float ShadeBlur = 0.3f;
+
+    private static readonly SKColor ShadeColor = new(0x12, 0x08, 0x1c, 0x70);
+
+    /// <summary>Its corners, usually on the middle lines of the walls around it.</summary>
+    public required Vector2[] Path;
+
+    private protected override Rect Measure() => Rect.Around(Path);
+
+    private protected override void Trace(SKCanvas canvas)
+    {
+        var (style, area) = (Scenery.OfScene.Rooms, Measure());
+        using var outline = Skia.Path(Path, close: true);
+        canvas.ClipPath(outline, antialias: true);
+
+        using var gradient = SKShader.CreateLinearGradient(
+            new SKPoint(0, area.Max.Y), new SKPoint(0, area.Min.Y), [style.Top.ToSkia(), style.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var fill = new SKPaint { Shader = gradient };
+        canvas.DrawPaint(fill);
+
+        var tile = style.Pattern.Area.Size;
+        for (var row = MathF.Floor(area.Min.Y / tile.Y); row * tile.Y < area.Max.Y; row++)
+        {
+            for (var column = MathF.Floor(area.Min.X / tile.X); column * tile.X < area.Max.X; column++)
+            {
+                Trace(canvas, style.Pattern, new Rect(new Vector2(column, row) * tile, tile));
+            }
+        }
+
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadeBlur);
+        using var shade = new SKPaint { Color = ShadeColor, IsStroke = true, StrokeWidth = ShadeWidth, MaskFilter = blur };
+        canvas.DrawPath(outline, shade);
+    }
+}
