@@ -1,3 +1,5 @@
+using Linchpin.Engine.Physics;
+
 namespace Linchpin.Engine.Hosting;
 
 /// <summary>What a host calls to run the engine.</summary>
@@ -28,8 +30,10 @@ public static class GameLoop
         while (Time.TakeStep())
         {
             Hooks.Run(Hook.OnPhysicsStep);
+            PhysicsWorld.Step();
         }
 
+        PhysicsWorld.Interpolate(Time.StepFraction);
         Hooks.Run(Hook.OnUpdate);
         Destruction.RunTimed();
         DelayedCalls.Run();

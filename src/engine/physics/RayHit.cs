@@ -1,0 +1,7 @@
+namespace Linchpin.Engine.Physics;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector2 Point, Vector2 Normal)
+{
+    public Body? Body => Collider.Body;
+}
