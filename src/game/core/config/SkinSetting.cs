@@ -1,0 +1,19 @@
+namespace Linchpin.Game.Core;
+
+/// <summary>The skin catalogue.</summary>
+public sealed class SkinSetting : DataAsset
+{
+    public const string AssetName = "Skin Setting";
+
+    /// <summary>The skin that every player owns.</summary>
+    public required SkinConfig DefaultSkin;
+
+    public SkinConfig[] Skins = [];
+
+    public static SkinSetting Instance => field ??= Assets.Require<SkinSetting>(AssetName);
+
+    public SkinConfig? GetSkinData(string key) => Array.Find(Skins, skin => skin.Key == key);
+
+    /// <summary>The skin's position, or 0 for an unknown key.</summary>
+    public int GetSkinIndex(string key) => Math.Max(0, Array.FindIndex(Skins, skin => skin.Key == key));
+}

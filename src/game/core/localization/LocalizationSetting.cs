@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Linchpin.Game.Core;
+
+/// <summary>The catalogue of every text in the game, and the font that shows them.</summary>
+public sealed class LocalizationSetting : DataAsset
+{
+    public const string AssetName = "Localization Setting";
+
+    private const string LOCALIZATION_LOST = "Error-Localization Lost: ";
+
+    public string EnglishFont = "";
+    public string ChineseFont = "";
+    public List<LocalizatoinConfig> m_Configs = [];
+
+    private Dictionary<string, LocalizatoinConfig>? Dic_Config;
+    private Font? nowFont;
+
+    public static LocalizationSetting Instance => field ??= Assets.Require<LocalizationSetting>(AssetName);
+
+    /// <summary>The font for the language at its first use.</summary>
+    public Font? LocalizationFont => nowFont ?? InitFont();
+
+    /// <summary>The text of a key in the current language, with its placeholders filled.</summary>
+    public static string Text(string key, params object[] values)
+    {
+        string text = Instance.GetString(key);
+        return values.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, values);
+    }
+
+    /// <summary>The text of a key in the current language; a key that the catalogue lacks is logged and answers itself.</summary>
+    public string GetString(string key)
+    {
+        if (Find(key) is { } text)
+        {
+            return text;
+        }
+
+        Log.Error($"{LOCALIZATION_LOST}: {key}");
+        return key;
+    }
+
+    public LocalizatoinConfig? Find(string key)
+    {
+        Dic_Config ??= m_Configs.GroupBy(text => text.Name).ToDictionary(named => named.Key, named => named.Last());
+        return Dic_Config.GetValueOrDefault(key);
+    }
+
+    /// <summary>The first entry that says exactly this in either language.</summary>
+    public LocalizatoinConfig? GetConfig(string txt) => m_Configs.Find(text => text.Chinese == txt || text.English == txt);
+
+    public Font? InitFont() => nowFont = Assets.Load<Font>($"Font/{(DisplayLanguage.IsChinese ? ChineseFont : EnglishFont)}");
+}

@@ -1,0 +1,67 @@
+namespace Linchpin.Game.Core;
+
+/// <summary>What each product of the store gives.</summary>
+internal static class ProductRewards
+{
+    private const int AllInOneCoins = 15000;
+    private const string CouponSkin = "skin18";
+
+    public static void Grant(StoreTemplate row, bool isRepeatedRestore, Vector3? coinPos)
+    {
+        if (row.key == "NoAds")
+        {
+            ShopManager.OnBuyAds();
+        }
+        else if (row.Consumables)
+        {
+            Pay(row, tickets: 1, coinPos);
+        }
+        else if (!isRepeatedRestore)
+        {
+            GrantBundle(row, coinPos);
+        }
+    }
+
+    // The loot box has no case: its window pays by the chests collected.
+    private static void GrantBundle(StoreTemplate row, Vector3? coinPos)
+    {
+        switch (row.key)
+        {
+            case "Bundle299" or "Bundle499" or "AllinOneBundle699" or "AllinOneBundle499":
+                GameData.SetBuyBundle();
+                ShopManager.OnBuyAds();
+                GameData.SetCoin(AllInOneCoins);
+                Array.ForEach(["skin2", "skin13", "skin17"], SkinManager.Instance.AddSkin);
+                Array.ForEach(["tourist14", "tourist7", "tourist1"], MuseumDataManager.Instance.AddTourist);
+                break;
+            case "Coupons299":
+                Pay(row, tickets: 20, coinPos);
+                break;
+            case "Coupons499":
+                Pay(row, tickets: 40, coinPos);
+                break;
+            case "Coupons999":
+                Pay(row, tickets: 90, coinPos);
+                ShopManager.OnBuyAds();
+                break;
+            case "Coupon1999":
+                Pay(row, tickets: 200, coinPos);
+                ShopManager.OnBuyAds();
+                SkinManager.Instance.AddSkin(CouponSkin);
+                SkinManager.Instance.SetUseSkin(CouponSkin);
+                break;
+            case "UltraBundle299" or "UltraBundle699":
+                ShopManager.OnBuyAds();
+                Pay(row, tickets: 10, coinPos);
+                Array.ForEach(["skin2", "skin6", "skin18", "skin19", "skin20"], SkinManager.Instance.AddSkin);
+                Array.ForEach(["E_6castleA", "E_7MoonbaseA", "E_5romeA", "E_10CenterA", "E_9MilitaryBaseA"], MuseumDataManager.Instance.AddItem);
+                break;
+        }
+    }
+
+    private static void Pay(StoreTemplate row, int tickets, Vector3? coinPos)
+    {
+        GameData.SetCoin(row.GetCoin, coinPos);
+        GameData.SetVideoTicket(tickets, coinPos);
+    }
+}

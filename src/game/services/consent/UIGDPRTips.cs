@@ -1,0 +1,28 @@
+namespace Linchpin.Game.Services;
+
+/// <summary>A short reminder that a consent is missing; a tap leads back to the choices.</summary>
+public sealed class UIGDPRTips : UIWindowBase
+{
+    private const float ShowSeconds = 5f;
+
+    public void ButtonEvent_Click()
+    {
+        Close();
+        UIManager.Instance.OpenGDPRWin(UIGDPR.ChoicesPage);
+    }
+
+    public override void Close()
+    {
+        if (!IsClosing)
+        {
+            base.Close();
+            UIManager.Instance.CheckShowGDPRWarning();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        UIManager.Instance.Btn_GDPRWarning.Object.Active = false;
+        Delay(ShowSeconds, Close);
+    }
+}
