@@ -1,0 +1,180 @@
+namespace Linchpin.Game.Core;
+
+// How stages are won and levels end.
+public sealed partial class GameManager
+{
+    /// <summary>The level is lost when more treasure than this is destroyed.</summary>
+    private const int TreasureLossLimit = 14;
+
+    private const float HeroSetOffDelay = 2f;
+    private const float VictorySeconds = 2f;
+    private const float EndWalkLimit = 5f;
+    private const float EndPause = 1.5f;
+    private const float DeadEndPatience = 10f;
+
+    private bool b_IsEnteringStage;
+    private bool b_IsTestHeld;
+
+    public int destroyTreatureCount { get; private set; }
+
+    /// <summary>Whether an end sequence has begun. Unlike <see cref="IsGameOver"/> it is false before play starts.</summary>
+    public bool HasEnded { get; private set; }
+
+    private static bool IsHeroWalking => PlayerController.Instance.Exists() && PlayerController.Instance.IsMoveToPoint;
+
+    private bool HasMoveLeft => !AreStepsSpent && SceneObject.FindComponents<PlugUnitBase>().Exists(piece => !piece.IsDoomed);
+
+    /// <summary>The stage test: sends the hero off once every key piece is open, and wins the stage once his goal is met.</summary>
+    public void CheckLevelTarget()
+    {
+        if (IsGameOver)
+        {
+            return;
+        }
+
+        if (b_IsEnteringStage)
+        {
+            b_IsTestHeld = true;
+        }
+        else if (GetLevelObjControllers<ILevelTarget>().TrueForAll(target => target.IsUnlock))
+        {
+            CheckHero();
+        }
+        else if (AreStepsSpent)
+        {
+            GameOver(false);
+        }
+    }
+
+    public void CheckLevelTarget(float delay) => Delay(delay, CheckLevelTarget);
+
+    public void DestroyLevelTarget(int addValue)
+    {
+        if (IsGameOver)
+        {
+            return;
+        }
+
+        destroyTreatureCount += addValue;
+        if (destroyTreatureCount > TreasureLossLimit && PlayerController.Instance.Exists())
+        {
+            PlayerController.Instance.SetFinishState(PlayerController.EFinishType.Lose, false);
+        }
+    }
+
+    /// <summary>Ends the level. Every call starts its own end sequence.</summary>
+    public void GameOver(bool win)
+    {
+        IsWin = win;
+        StartRoutine(_GameOverMovement(win));
+    }
+
+    /// <summary>Loses the level unless it has ended: a win stays a win, and a loss is reported once.</summary>
+    public void Lose()
+    {
+        if (!HasEnded)
+        {
+            GameOver(false);
+        }
+    }
+
+    private void CheckHero()
+    {
+        var hero = PlayerController.Instance;
+        if (!hero.Exists() || hero.FinishState != PlayerController.EFinishType.None)
+        {
+            return;
+        }
+
+        if (!hero.IsUnlock)
+        {
+            hero.StartMove(HeroSetOffDelay, PlayerController.EMoveType.RunHappy);
+            return;
+        }
+
+        GetLevelObjTransform("Door")?.Object.Get<ClipPlayer>()?.Play();
+        hero.SetWinState();
+        if (m_NowIndex < LevelTotalCount - 1)
+        {
+            StartRoutine(CheckNextLevel());
+        }
+        else
+        {
+            GameOver(true);
+        }
+
+        OnLevelFinish?.Invoke();
+    }
+
+    private IEnumerator<Wait> CheckNextLevel()
+    {
+        b_IsEnteringStage = true;
+        yield return Wait.Seconds(VictorySeconds);
+        m_NowIndex++;
+        SetCamera(CameraController.EState.Follow);
+        yield return Wait.For(WalkIntoStage());
+    }
+
+    /// <summary>Walks the hero to the stage's start. A stage test must wait for that: his arrival would stop him again for good.</summary>
+    private IEnumerator<Wait> WalkIntoStage()
+    {
+        b_IsEnteringStage = true;
+        SendHeroTo(GetLevelObjTransform("PlayerStartPoint"));
+        yield return Wait.While(() => IsHeroWalking);
+        b_IsEnteringStage = false;
+        if (b_IsTestHeld)
+        {
+            b_IsTestHeld = false;
+            CheckLevelTarget();
+        }
+    }
+
+    private IEnumerator<Wait> _GameOverMovement(bool win)
+    {
+        IsGameOver = HasEnded = true;
+        if (win && GetLevelObjTransform("PlayerEndPoint") is { } exit)
+        {
+            yield return Wait.Seconds(VictorySeconds);
+            SendHeroTo(exit);
+            var limit = GameTime + EndWalkLimit;
+            yield return Wait.While(() => IsHeroWalking && GameTime < limit);
+        }
+        else
+        {
+            yield return Wait.Seconds(EndPause);
+        }
+
+        OnGameOver?.Invoke(win);
+    }
+
+    private static void SendHeroTo(Transform? point)
+    {
+        if (point is not null && PlayerController.Instance.Exists())
+        {
+            PlayerController.Instance.MoveToPoint(point);
+        }
+    }
+
+    /// <summary>A bonus level has no replay button, so one that the player can do no more about has to end by itself.</summary>
+    private void WatchForDeadEnd()
+    {
+        CancelDelayed(LoseIfStuck);
+        if (CurrentLevel is { IsBonus: true })
+        {
+            Delay(DeadEndPatience, LoseIfStuck);
+        }
+    }
+
+    private void LoseIfStuck()
+    {
+        if (HasMoveLeft)
+        {
+            // The last piece may yet be destroyed rather than moved.
+            WatchForDeadEnd();
+        }
+        else
+        {
+            Lose();
+        }
+    }
+}
