@@ -1,3 +1,5 @@
+using Linchpin.Engine.UI;
+
 namespace Linchpin.Engine.Drawing;
 
 /// <summary>The picture that the player sees: the world, then the screen's canvases.</summary>
@@ -16,5 +18,7 @@ public static class Frame
         {
             painter.Canvas.Clear(Blank.ToSkia());
         }
+
+        Canvases.Paint(painter);
     }
 }

@@ -43,6 +43,9 @@ public sealed partial class Painter : IDisposable
         Place(Matrix3x2.Identity);
     }
 
+    /// <summary>Moves whatever is placed from now on within the present space, until the next <see cref="Restore"/>.</summary>
+    public void Distort(Matrix3x2 change) => view = change * view;
+
     /// <summary>Remembers the space, placing, alpha and clipping until the matching <see cref="Restore"/>.</summary>
     public void Save()
     {

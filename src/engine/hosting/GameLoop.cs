@@ -1,4 +1,5 @@
 using Linchpin.Engine.Physics;
+using Linchpin.Engine.UI;
 
 namespace Linchpin.Engine.Hosting;
 
@@ -25,6 +26,7 @@ public static class GameLoop
         Time.BeginFrame();
 
         MainThread.RunPosted();
+        InputQueue.Run();
 
         Hooks.RunStarts();
         while (Time.TakeStep())

@@ -18,6 +18,9 @@ public sealed class RectTransform : Transform
     /// <summary>The rectangle in the transform's own space, whose origin is the pivot.</summary>
     public Rect Rect { get; private set; }
 
+    /// <summary>The upright rectangle around it in the world.</summary>
+    public Rect WorldRect => Rect.Transformed(LocalToWorld2D);
+
     public Vector2 AnchorMin
     {
         get => anchorMin;
@@ -90,6 +93,9 @@ public sealed class RectTransform : Transform
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
 
     private Vector2 AnchorPoint => ParentRect.Min + (ParentRect.Size * (anchorMin + ((anchorMax - anchorMin) * pivot)));
+
+    /// <summary>Whether a world point lies on the rectangle. None does while it is scaled to nothing.</summary>
+    public bool Contains(Vector2 point) => Matrix3x2.Invert(LocalToWorld2D, out var inverse) && Rect.Contains(Vector2.Transform(point, inverse));
 
     internal override void FollowParent()
     {

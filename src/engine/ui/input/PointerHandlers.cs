@@ -10,7 +10,7 @@ internal static class PointerHandlers
         {
             for (var i = 0; i < candidate.Components.Count; i++)
             {
-                if (candidate.Components[i] is T and { IsRunning: true, IsDoomed: false })
+                if (candidate.Components[i] is { IsRunning: true, IsDoomed: false } and T)
                 {
                     return candidate;
                 }
