@@ -53,6 +53,14 @@ public class Texture : Picture
         return texture;
     }
 
+    /// <summary>The pixels of a drawing at its natural size.</summary>
+    public static Texture Of(VectorArt art)
+    {
+        var texture = new Texture((int)art.Size.X, (int)art.Size.Y);
+        texture.Repaint(art.Trace);
+        return texture;
+    }
+
     /// <summary>Replaces the pixels by those of <paramref name="source"/>, starting at its pixel (x, y).</summary>
     public void ReadPixels(Texture source, int x = 0, int y = 0) =>
         Repaint(canvas => canvas.DrawBitmap(source.Bitmap, -x, Height + y - source.Height, Raster.Exact));

@@ -5,7 +5,7 @@ namespace Linchpin.Engine.Drawing;
 /// <summary>A picture made of shapes. Shapes are slow to draw, so it is rasterised once for each scale it is seen at.</summary>
 public abstract class VectorArt : Picture
 {
-    private const float LongestSide = 4096;
+    internal const float LongestSide = 4096;
 
     /// <summary>Draws the shapes in natural pixels, from the top left, y down.</summary>
     internal abstract void Trace(SKCanvas canvas);

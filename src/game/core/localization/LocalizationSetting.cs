@@ -1,13 +1,15 @@
 using System.Globalization;
+using System.Text;
 
 namespace Linchpin.Game.Core;
 
 /// <summary>The catalogue of every text in the game, and the font that shows them.</summary>
-public sealed class LocalizationSetting : DataAsset
+public sealed class LocalizationSetting : DataAsset, IContentCheck
 {
     public const string AssetName = "Localization Setting";
 
     private const string LOCALIZATION_LOST = "Error-Localization Lost: ";
+    private const char ChineseSample = '关';
 
     public string EnglishFont = "";
     public string ChineseFont = "";
@@ -50,4 +52,22 @@ public sealed class LocalizationSetting : DataAsset
     public LocalizatoinConfig? GetConfig(string txt) => m_Configs.Find(text => text.Chinese == txt || text.English == txt);
 
     public Font? InitFont() => nowFont = Assets.Load<Font>($"Font/{(DisplayLanguage.IsChinese ? ChineseFont : EnglishFont)}");
+
+    /// <summary>Says, once and in English, what to install when the texts are Chinese and this machine cannot show them.</summary>
+    public void ReportMissingFont()
+    {
+        if (DisplayLanguage.IsChinese && LocalizationFont?.Shows(ChineseSample) == false)
+        {
+            Log.Report("No Chinese font was found. Please install one, such as Noto Sans CJK SC (the package fonts-noto-cjk).");
+        }
+    }
+
+    public IEnumerable<string> Faults() =>
+    [
+        .. m_Configs.CountBy(text => text.Name).Where(named => named.Value > 1).Select(named => $"the text \"{named.Key}\" is given twice"),
+        .. m_Configs.Where(text => Placeholders(text.English) != Placeholders(text.Chinese))
+            .Select(text => $"the two languages of \"{text.Name}\" have different placeholders"),
+    ];
+
+    private static int Placeholders(string text) => CompositeFormat.Parse(text).MinimumArgumentCount;
 }

@@ -30,7 +30,7 @@ public sealed partial class UIManager
         string picture = $"{Application.DataFolder}/_ShareIcon.png";
         if (!File.Exists(picture))
         {
-            File.WriteAllBytes(picture, Assets.Require<Sprite>("ShareIcon").ToTexture().EncodePng());
+            File.WriteAllBytes(picture, Texture.Of(Assets.Require<Sprite>("ShareIcon")).EncodePng());
         }
 
         NCUtils.ShareMore(LocalizationSetting.Text(ShareTextKey, 0), picture);

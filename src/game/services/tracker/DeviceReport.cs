@@ -7,6 +7,9 @@ public static class DeviceReport
 {
     private const int BytesPerMegabyte = 1 << 20;
 
+    /// <summary>Stands for the graphics memory and the shader level, which a desktop does not tell.</summary>
+    private const int Unknown = 0;
+
     public static object[] Collect()
     {
         GraphicsDevice graphics = GraphicsDevice.Current;
@@ -16,10 +19,10 @@ public static class DeviceReport
             RuntimeInformation.OSDescription,
             GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte,
             graphics.Name,
-            graphics.MemoryMegabytes,
+            Unknown,
             graphics.Api,
-            Runs(graphics.TextureFormats),
-            $"{graphics.MaxTextureSize}|{graphics.ShaderLevel}|{RuntimeInformation.ProcessArchitecture} x{Environment.ProcessorCount}",
+            Runs(GraphicsDevice.TextureFormats),
+            $"{graphics.MaxTextureSize}|{Unknown}|{RuntimeInformation.ProcessArchitecture} x{Environment.ProcessorCount}",
         ];
     }
 
