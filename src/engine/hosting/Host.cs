@@ -18,4 +18,9 @@ public sealed record Host
     public int RandomSeed { get; init; }
 
     public Language Language { get; init; } = Language.English;
+
+    /// <summary>Hands an address that <see cref="Device.OpenAddress"/> has vetted to the user's browser or mail program.</summary>
+    public Action<Uri> OpenAddress { get; init; } = _ => { };
+
+    public Action<string> CopyToClipboard { get; init; } = _ => { };
 }

@@ -1,0 +1,22 @@
+namespace Linchpin.Engine.Audio;
+
+/// <summary>The ear of the scene: distances to sources are measured from it, and nothing is heard without one.</summary>
+public sealed class AudioListener : Component, IPauseListener
+{
+    /// <summary>The master volume.</summary>
+    public static float Volume { get; set; } = 1;
+
+    internal static AudioListener? Current { get; private set; }
+
+    public void OnPause(bool paused) => Mixer.Current?.Paused = paused;
+
+    protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        if (Current == this)
+        {
+            Current = null;
+        }
+    }
+}
