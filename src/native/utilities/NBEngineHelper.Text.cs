@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Runtime.InteropServices;
+using CultureInfo = System.Globalization.CultureInfo;
 
 namespace Linchpin.Native;
 
