@@ -22,6 +22,9 @@ public sealed class Font : DataAsset
 
     internal static Font Default { get; } = new();
 
+    /// <summary>Whether any font of this machine has the character.</summary>
+    public bool Shows(int character) => GlyphOf(character).Id != 0;
+
     /// <summary>The glyph of a character; a box if no font of this machine has it.</summary>
     internal Glyph GlyphOf(int character)
     {
