@@ -59,7 +59,7 @@ public sealed partial class UIGamePlay : UIWindowBase
     protected override void OnStart()
     {
         var config = GameManager.CurrentLevel;
-        IsBonusLevel = config.IsBonusLevel;
+        IsBonusLevel = config.IsBonus;
         Listen(GameManager.Instance);
         Label_LevelNum.Text = IsBonusLevel ? LocalizationSetting.Text("2032") : LocalizationSetting.Text("2006", config.Index + 1);
         Label_LevelStep.Object.Active = IsBonusLevel;

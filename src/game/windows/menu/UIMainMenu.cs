@@ -104,7 +104,7 @@ public sealed class UIMainMenu : UIWindowBase
     public void ButtonEvent_GameCenter()
     {
         ClickFeedback.Play();
-        GamesServices.ShowLeaderboard();
+        GameServices.ShowLeaderboard();
     }
 
     public void ButtonEvent_OppoMore()

@@ -80,7 +80,7 @@ public sealed partial class UIGameOver
 
         if (Played.Index == RatingLevelIndex && OneTime.Claim("first_rate_show"))
         {
-            NBNative.Instance.FirstTimeRating("", "", GameSetting.StorePage);
+            NBNative.Instance.FirstTimeRating("", "", Common.RATE_URL);
         }
     }
 

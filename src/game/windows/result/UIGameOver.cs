@@ -44,7 +44,7 @@ public sealed partial class UIGameOver : UIWindowBase
     {
         UIManager.Instance.ShowCrossAds();
         Is_UpdateLevelIndex = updateLevelIndex;
-        b_IsBonusLevel = Played.IsBonusLevel;
+        b_IsBonusLevel = Played.IsBonus;
         if (win)
         {
             OpenWin();
@@ -109,7 +109,7 @@ public sealed partial class UIGameOver : UIWindowBase
     public void ButtonEvent_Rate()
     {
         Common.PlaySoundEffect(ClickFeedback.Sound);
-        Device.OpenAddress(GameSetting.StorePage);
+        Device.OpenAddress(Common.RATE_URL);
     }
 
     public void ButtonEvent_Share()

@@ -7,9 +7,6 @@ public class UIWindowBase : Component
     private const int DepthStep = 10;
     private const float ShrinkSeconds = 0.5f;
 
-    public required Canvas m_Canvas;
-    public required CanvasGroup m_CanvasGroup;
-
     /// <summary>The window keeps the sorting order of its template.</summary>
     public bool m_IsStaticDepth;
 
@@ -20,10 +17,14 @@ public class UIWindowBase : Component
     public bool m_IsOnlySelfClose;
 
     /// <summary>The clip played before the window is destroyed; empty for none.</summary>
-    public string m_CloseClipName = "";
+    public string m_CloseClipName = "Window_Close";
 
     /// <summary>Runs once, when the closed window is gone.</summary>
     public Action? OnCloseOpen;
+
+    public Canvas m_Canvas { get; private set; } = null!;
+
+    public CanvasGroup m_CanvasGroup { get; private set; } = null!;
 
     public bool IsStaticDepth => m_IsStaticDepth;
 
@@ -110,8 +111,8 @@ public class UIWindowBase : Component
     /// <summary>Takes the canvas and the canvas group from the window's own object.</summary>
     public void BindingInit()
     {
-        m_Canvas = Get<Canvas>() ?? m_Canvas;
-        m_CanvasGroup = Get<CanvasGroup>() ?? m_CanvasGroup;
+        m_Canvas = Object.Require<Canvas>();
+        m_CanvasGroup = Object.Require<CanvasGroup>();
     }
 
     protected override void OnCreate()
