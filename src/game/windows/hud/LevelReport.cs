@@ -13,11 +13,11 @@ public static class LevelReport
     }
 
     public static void StartChallenge(ETWLevelStartType startType) =>
-        TidewellHelper.Track("challengeStart", GameManager.CurrentLevel.Index + LevelNumberOffset, (int)startType - ChallengeStartOffset);
+        TidewellHelper.Track("challengeStart", Playing.Level.Index + LevelNumberOffset, (int)startType - ChallengeStartOffset);
 
     public static void End(LevelEnding ending)
     {
-        var level = GameManager.Instance;
+        var level = Playing.Controller;
         TidewellHelper.Track("levelEnd", level.GameTime, (int)ending, level.GetPlugSequence(), level.IsNowLevelHint ? 1 : 0);
         KestTrack.LevelEnd(TidewellHelper.Level, ending switch
         {

@@ -13,7 +13,7 @@ public sealed partial class UIGamePlay
     private float hintFillLerpT;
     private SceneObject? m_HintHand;
 
-    private static PlugUnitBase?[] HintOrder => GameManager.Instance.m_PlugHintStep ?? [];
+    private static PlugUnitBase?[] HintOrder => Playing.Controller.m_PlugHintStep;
 
     public void ButtonEvent_Hint()
     {
@@ -33,7 +33,7 @@ public sealed partial class UIGamePlay
     {
         LevelReport.End(LevelEnding.Hint);
         GameManager.IsShowHint = true;
-        UIPreloading.StartLevel(ETWLevelStartType.GamePlayHintReplay, GameManager.CurrentLevel);
+        UIPreloading.StartLevel(ETWLevelStartType.GamePlayHintReplay, Playing.Level);
     }
 
     private void ShowHintBar()

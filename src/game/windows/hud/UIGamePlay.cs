@@ -41,7 +41,7 @@ public sealed partial class UIGamePlay : UIWindowBase
     public void ButtonEvent_Replay()
     {
         ClickFeedback.Play();
-        UIPreloading.StartLevel(ETWLevelStartType.GamePlayReplay, GameManager.CurrentLevel);
+        UIPreloading.StartLevel(ETWLevelStartType.GamePlayReplay, Playing.Level);
         LevelReport.End(LevelEnding.Replay);
         AdsManager.ShowInsertAds(AdsManager.EInserType.LevelReplay);
     }
@@ -58,9 +58,9 @@ public sealed partial class UIGamePlay : UIWindowBase
 
     protected override void OnStart()
     {
-        var config = GameManager.CurrentLevel;
+        var config = Playing.Level;
         IsBonusLevel = config.IsBonus;
-        Listen(GameManager.Instance);
+        Listen(Playing.Controller);
         Label_LevelNum.Text = IsBonusLevel ? LocalizationSetting.Text("2032") : LocalizationSetting.Text("2006", config.Index + 1);
         Label_LevelStep.Object.Active = IsBonusLevel;
         ShowStepsLeft();
@@ -74,7 +74,7 @@ public sealed partial class UIGamePlay : UIWindowBase
         LevelDataManager.Instance.AddPlayTimes(config.Index);
         if (IsBonusLevel)
         {
-            GameManager.Instance.HideBannerAds();
+            Playing.Controller.HideBannerAds();
             LevelDataManager.Instance.AddBonusLevelPlayed(config.Name);
             LevelReport.StartChallenge(LevelStartType);
         }
@@ -163,7 +163,7 @@ public sealed partial class UIGamePlay : UIWindowBase
     {
         if (isWin && IsBonusLevel)
         {
-            LevelDataManager.Instance.SetLevelClear(GameManager.CurrentLevel.Index);
+            LevelDataManager.Instance.SetLevelClear(Playing.Level.Index);
         }
 
         var firstClear = isWin && !IsBonusLevel && SavedProgress.RecordWin();
@@ -179,14 +179,14 @@ public sealed partial class UIGamePlay : UIWindowBase
     }
 
     private void ShowStepsLeft() =>
-        Label_LevelStep.Text = LocalizationSetting.Text("2045", GameManager.CurrentLevel.BonusLevelStep - GameManager.Instance.StepCount);
+        Label_LevelStep.Text = LocalizationSetting.Text("2045", Playing.Level.BonusLevelStep - Playing.Controller.StepCount);
 
     private void ShowStage()
     {
-        shownStage = GameManager.Instance.NowLevelIndex;
+        shownStage = Playing.Controller.NowLevelIndex;
         foreach (var (stage, dot) in LevelPoint.Index())
         {
-            dot.Active = stage < GameManager.Instance.MaxLevelIndex;
+            dot.Active = stage < Playing.Controller.MaxLevelIndex;
             dot.Transform.Children[0].Object.Active = stage == shownStage;
         }
     }

@@ -28,12 +28,12 @@ public static class SavedProgress
     /// <summary>Records the ordinary level being played as won, if it is in its last stage. True on a first clear.</summary>
     public static bool RecordWin()
     {
-        if (GameManager.Instance.NowLevelIndex < GameManager.Instance.LevelTotalCount - 1)
+        if (Playing.Controller.NowLevelIndex < Playing.Controller.LevelTotalCount - 1)
         {
             return false;
         }
 
-        var index = GameManager.CurrentLevel.Index;
+        var index = Playing.Level.Index;
         var firstClear = index >= GameData.GetLevelIndex();
         var isLast = index >= LevelCount - 1;
         LevelDataManager.Instance.SetLevelClear(index);

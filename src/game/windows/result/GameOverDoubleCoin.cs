@@ -27,7 +27,7 @@ public sealed class GameOverDoubleCoin : Component
 
     public void Play() => animation.Play();
 
-    protected override void OnStart() => baseMoney = GameManager.CurrentLevel.Money;
+    protected override void OnStart() => baseMoney = Playing.Level.Money;
 
     // After the animation, so that the amount always matches the needle in the picture.
     protected override void OnLateUpdate()

@@ -30,14 +30,14 @@ public sealed partial class UIGameOver
     public void ButtonEvent_Replay()
     {
         ClickFeedback.Play();
-        UIPreloading.StartLevel(ETWLevelStartType.GameOverFailReplay, Played);
+        UIPreloading.StartLevel(ETWLevelStartType.GameOverFailReplay, Playing.Level);
     }
 
     public void ButtonEvent_NoThanks()
     {
         ClickFeedback.Play();
         ShowAdInNextScene(AdsManager.EInserType.OverNoThanks);
-        UIPreloading.StartLevel(ETWLevelStartType.GameOverFailNoThanks, Played);
+        UIPreloading.StartLevel(ETWLevelStartType.GameOverFailNoThanks, Playing.Level);
     }
 
     public void ButtonEvent_Hint()
@@ -46,7 +46,7 @@ public sealed partial class UIGameOver
         HoldCountdownForVideo(AdsManager.ERewardVideoType.GameOverFailHint, () =>
         {
             GameManager.IsShowHint = true;
-            UIPreloading.StartLevel(ETWLevelStartType.GameOverHintReplay, Played);
+            UIPreloading.StartLevel(ETWLevelStartType.GameOverHintReplay, Playing.Level);
         });
     }
 
@@ -69,13 +69,13 @@ public sealed partial class UIGameOver
         if (hintTime <= 0)
         {
             ShowAdInNextScene(AdsManager.EInserType.OverCountDown);
-            UIPreloading.StartLevel(ETWLevelStartType.GameOverFailCountDown, Played);
+            UIPreloading.StartLevel(ETWLevelStartType.GameOverFailCountDown, Playing.Level);
         }
     }
 
     private void OpenLoss()
     {
-        var hasHint = GameManager.Instance.m_PlugHintStep is { Length: > 0 };
+        var hasHint = Playing.Controller.m_PlugHintStep.Length > 0;
         Root_LoseType[0].Active = hasHint;
         Root_LoseType[1].Active = !hasHint;
         if (hasHint)

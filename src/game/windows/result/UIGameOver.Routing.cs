@@ -35,7 +35,7 @@ public sealed partial class UIGameOver
             return;
         }
 
-        switch (Played.PopWinType)
+        switch (Playing.Level.PopWinType)
         {
             case ELevelPopWin.SlotMachine when !MuseumSetting.Instance.CheckSlotMachineOwnAll():
                 UIManager.Instance.OpenWindow(EUIName.SlotMachine);
@@ -74,28 +74,28 @@ public sealed partial class UIGameOver
 
         AdsManager.ShowInsertAds(AdsManager.EInserType.LevelWinClickContinue);
         UIGamePlay.LevelStartType = ETWLevelStartType.GameOverContinue;
-        var next = LevelSetting.Instance.GetLevelByIndex(Played.Index + 1);
-        if (string.IsNullOrEmpty(Played.AnimeEndingName))
+        var next = LevelSetting.Instance.GetLevelByIndex(Playing.Level.Index + 1);
+        if (string.IsNullOrEmpty(Playing.Level.AnimeEndingName))
         {
             GoNextLevel(next);
         }
         else
         {
-            CutSceneManager.PlayCutScenes(Played.AnimeEndingName, () => GoNextLevel(next));
+            CutSceneManager.PlayCutScenes(Playing.Level.AnimeEndingName, () => GoNextLevel(next));
         }
     }
 
     /// <summary>Leads on to <paramref name="config"/>. After an ending cut scene this window is gone, so only its plain fields are read.</summary>
     public void GoNextLevel(LevelConfig config)
     {
-        if (Played.PopWinType == ELevelPopWin.Tourist && UIMuseumTourist.ShowTourist(UIMuseumTourist.EOpenType.OverNextLevel, config))
+        if (Playing.Level.PopWinType == ELevelPopWin.Tourist && UIMuseumTourist.ShowTourist(UIMuseumTourist.EOpenType.OverNextLevel, config))
         {
             return;
         }
 
         var root = UIManager.Instance;
         var awardIsMissing = museumAward is not null && !MuseumDataManager.Instance.CheckOwn(museumAward.Key);
-        if (Played.PopWinType == ELevelPopWin.Interview && (Is_UpdateLevelIndex || awardIsMissing))
+        if (Playing.Level.PopWinType == ELevelPopWin.Interview && (Is_UpdateLevelIndex || awardIsMissing))
         {
             GoMuseumShowAward(true, museumAward, config);
         }
@@ -103,7 +103,7 @@ public sealed partial class UIGameOver
         {
             root.ReturnMainMenu(() => root.OpenWindow<UIChallengePop>(EUIName.ChallengePop, offer => offer.Open(challenge)));
         }
-        else if (Played.Index == LevelSetting.Instance.Levels[^1].Index)
+        else if (Playing.Level.Index == LevelSetting.Instance.Levels[^1].Index)
         {
             root.ReturnMainMenu();
         }
@@ -115,8 +115,8 @@ public sealed partial class UIGameOver
 
     /// <summary>The unplayed challenge of the chapter that this level ends.</summary>
     private static LevelConfig? ChallengeToOffer() =>
-        LevelSetting.Instance.GetLevelChapter(Played) is { BonusLevel: { } challenge } chapter
-        && chapter.Levels[^1].Index == Played.Index
+        LevelSetting.Instance.GetLevelChapter(Playing.Level) is { BonusLevel: { } challenge } chapter
+        && chapter.Levels[^1].Index == Playing.Level.Index
         && !LevelDataManager.Instance.GetBonusLevelPlayed(challenge.Name)
             ? challenge
             : null;

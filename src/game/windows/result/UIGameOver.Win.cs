@@ -54,7 +54,7 @@ public sealed partial class UIGameOver
     {
         ClickFeedback.Play();
         AdsManager.ShowInsertAds(AdsManager.EInserType.LevelWinClickReplay);
-        UIPreloading.StartLevel(ETWLevelStartType.GameOverWinReplay, Played);
+        UIPreloading.StartLevel(ETWLevelStartType.GameOverWinReplay, Playing.Level);
     }
 
     public void ButtonEvent_Chest()
@@ -73,12 +73,12 @@ public sealed partial class UIGameOver
 
     private static void AskOnce()
     {
-        if (Played.Index == NotificationLevelIndex && OneTime.Claim("hasRegisterNotification"))
+        if (Playing.Level.Index == NotificationLevelIndex && OneTime.Claim("hasRegisterNotification"))
         {
             NBNative.Instance.RegisterNotification();
         }
 
-        if (Played.Index == RatingLevelIndex && OneTime.Claim("first_rate_show"))
+        if (Playing.Level.Index == RatingLevelIndex && OneTime.Claim("first_rate_show"))
         {
             NBNative.Instance.FirstTimeRating("", "", Common.RATE_URL);
         }
@@ -91,8 +91,8 @@ public sealed partial class UIGameOver
         ShowSkinBar();
         AskOnce();
         GrantExhibit();
-        var tickets = GameManager.Instance.GetVideoTicketNum;
-        Label_Coin.Text = $"+{Played.Money}";
+        var tickets = Playing.Controller.GetVideoTicketNum;
+        Label_Coin.Text = $"+{Playing.Level.Money}";
         Label_VideoTicket.Text = $"+{tickets}";
         Label_VideoTicket.Object.Active = tickets > 0;
         ShowChestBar();
@@ -101,7 +101,7 @@ public sealed partial class UIGameOver
     private IEnumerator<Wait> AddWinCoin()
     {
         yield return Wait.EndOfFrame;
-        GameData.SetCoin(Played.Money, Im_GetCoin.Transform.Position);
+        GameData.SetCoin(Playing.Level.Money, Im_GetCoin.Transform.Position);
         yield return Wait.Seconds(CoinSeconds);
         if (IsClosing)
         {
@@ -133,12 +133,12 @@ public sealed partial class UIGameOver
 
         m_OldSkinProgress = SkinManager.Instance.CurrentProgressValue;
         ShowSkinProgress((int)m_OldSkinProgress);
-        if (!Is_UpdateLevelIndex || Played.AddSkinProgress <= 0)
+        if (!Is_UpdateLevelIndex || Playing.Level.AddSkinProgress <= 0)
         {
             return;
         }
 
-        var newProgress = SkinManager.Instance.AddProgress(Played.AddSkinProgress);
+        var newProgress = SkinManager.Instance.AddProgress(Playing.Level.AddSkinProgress);
         StartRoutine(UpdateSkinProgress(newProgress));
         b_IsUnlockSkin = newProgress >= FullSkinProgress;
         if (b_IsUnlockSkin)
@@ -168,7 +168,7 @@ public sealed partial class UIGameOver
 
     private void GrantExhibit()
     {
-        if (Played.MuseumAward is { } exhibit && !MuseumDataManager.Instance.CheckOwn(exhibit.Key))
+        if (Playing.Level.MuseumAward is { } exhibit && !MuseumDataManager.Instance.CheckOwn(exhibit.Key))
         {
             museumAward = exhibit;
             MuseumDataManager.Instance.AddItem(exhibit.Key);
@@ -180,7 +180,7 @@ public sealed partial class UIGameOver
     {
         var onSale = GameSetting.AppPlatform == PlatformVersion.International && !ShopManager.CheckIapPuchased("LootBox");
         var chests = UIChestBundle.ChestCount;
-        Root_AniChest.Object.Active = onSale && GameManager.Instance.GetChestNum > 0;
+        Root_AniChest.Object.Active = onSale && Playing.Controller.GetChestNum > 0;
         SliderChest.Object.Active = onSale && chests > 0;
         if (onSale)
         {

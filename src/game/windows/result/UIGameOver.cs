@@ -28,8 +28,6 @@ public sealed partial class UIGameOver : UIWindowBase
 
     public bool b_IsBonusLevel { get; private set; }
 
-    private static LevelConfig Played => GameManager.CurrentLevel;
-
     private SceneObject WinFace => Root_Result[0];
 
     private SceneObject LossFace => Root_Result[1];
@@ -44,7 +42,7 @@ public sealed partial class UIGameOver : UIWindowBase
     {
         UIManager.Instance.ShowCrossAds();
         Is_UpdateLevelIndex = updateLevelIndex;
-        b_IsBonusLevel = Played.IsBonus;
+        b_IsBonusLevel = Playing.Level.IsBonus;
         if (win)
         {
             OpenWin();
@@ -54,7 +52,7 @@ public sealed partial class UIGameOver : UIWindowBase
             OpenLoss();
         }
 
-        Label_IQ.Text = LocalizationSetting.Text("2026", Score(win, GameManager.Instance.GameTime));
+        Label_IQ.Text = LocalizationSetting.Text("2026", Score(win, Playing.Controller.GameTime));
         WinFace.Active = win;
         LossFace.Active = !win;
         Common.PlaySoundEffect(win ? "Common:win" : "Common:fail");
