@@ -7,6 +7,9 @@ public sealed class UIGamePause : UIWindowBase
     public required Button[] Btn_BGM;
     public required Button[] Btn_Vibrate;
 
+    /// <summary>The address that the privacy button opens.</summary>
+    public string PrivacyPage = "";
+
     public override void Close()
     {
         if (IsClosing)
@@ -52,7 +55,7 @@ public sealed class UIGamePause : UIWindowBase
 
     public void ButtonEvent_PrivacyKesto()
     {
-        NBNative.Instance.OpenURL(GameSetting.PrivacyPage, true);
+        NBNative.Instance.OpenURL(PrivacyPage, true);
         ClickFeedback.Play();
     }
 

@@ -42,7 +42,7 @@ public sealed class UILaunchLoading : UIWindowBase
         UIManager.Instance.LoginEventTrack();
         if (!AdjustTimePlayEvent.GetEventFinish())
         {
-            ApplicationScene.Instance.Object.Add<AdjustTimePlayEvent>();
+            TQApplication.AppInstance?.Object.Add<AdjustTimePlayEvent>();
         }
     }
 }

@@ -4,7 +4,6 @@ namespace Linchpin.Game.Windows;
 public sealed class UIMainMenu : UIWindowBase
 {
     private const int ShopShown = 0;
-    private const int MoreGamesAction = 7000;
 
     public required Transform Root_PlayerInfo;
     public required Label Label_LevelNum;
@@ -101,16 +100,17 @@ public sealed class UIMainMenu : UIWindowBase
         UIManager.Instance.GameShare();
     }
 
+    /// <summary>The games service is local, so its leaderboard is the player's own best.</summary>
     public void ButtonEvent_GameCenter()
     {
         ClickFeedback.Play();
-        GameServices.ShowLeaderboard();
+        UIManager.Instance.ShowTip("menu.best", GameServices.BestScore(GameData.LevelLeaderboard));
     }
 
     public void ButtonEvent_OppoMore()
     {
         Log.Info("Oppo More Button Clicked.");
-        NBNative.Instance.CallAction_Void(MoreGamesAction, "");
+        NBNative.Instance.CallAction_Void(NativeAction.MoreGames, "");
         ClickFeedback.Play();
     }
 
@@ -151,8 +151,7 @@ public sealed class UIMainMenu : UIWindowBase
     private static bool CanBuy(SkinConfig skin) =>
         !skin.IsVideoGet && !SkinManager.Instance.CheckSkinOwn(skin.Key) && skin.Price <= GameData.GetCoin();
 
-    private static bool CanBuy(MuseumConfig exhibit) =>
-        exhibit.IsUnlocked && !MuseumDataManager.Instance.CheckOwn(exhibit.Key) && exhibit.Price <= GameData.GetCoin();
+    private static bool CanBuy(MuseumConfig exhibit) => exhibit.IsOnOffer && exhibit.Price <= GameData.GetCoin();
 
     private static void ShowOnly(EUIName window)
     {

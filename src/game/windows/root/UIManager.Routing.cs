@@ -45,7 +45,6 @@ public sealed partial class UIManager
 
     private void OnSceneLoaded(string scene)
     {
-        Assets.ReleaseUnused();
         Common.PlayBackground("Common:bg");
         switch (scene)
         {
