@@ -170,7 +170,7 @@ public sealed partial class UIGamePlay : UIWindowBase
         UIManager.Instance.CloseAllWindow();
         if (IsBonusLevel)
         {
-            UIManager.Instance.OpenWindow<UIChallengeOver>(EUIName.ChallengeOver, result => result.Open(isWin));
+            UIManager.Instance.OpenWindow(EUIName.ChallengeOver);
         }
         else
         {

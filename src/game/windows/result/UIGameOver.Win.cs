@@ -108,18 +108,7 @@ public sealed partial class UIGameOver
             yield break;
         }
 
-        if (b_IsUnlockSkin && m_CurrentSkin is { } skin)
-        {
-            UIManager.Instance.OpenWindow<UISkinUnlock>(EUIName.SkinUnlock, offer =>
-            {
-                offer.OnCloseOpen = CheckPopWin;
-                offer.Open(skin);
-            });
-        }
-        else
-        {
-            CheckPopWin();
-        }
+        CheckPopWin();
     }
 
     private void ShowSkinBar()
@@ -186,7 +175,6 @@ public sealed partial class UIGameOver
         {
             SliderChest.Value = chests / ChestsInFullBar;
             Label_SliderChest.ShowNumber(chests);
-            UIChestBundle.CheckPop();
         }
     }
 
