@@ -14,7 +14,7 @@ public sealed class UILaunchLoading : UIWindowBase
         {
             CutSceneManager.PlayCutScenes(GameSetting.CutSceneOpening, StartFirstLevel);
         }
-        else if (!UIMuseumTourist.ShowTourist(UIMuseumTourist.EOpenType.Login, null))
+        else
         {
             UIManager.Instance.ReturnMainMenu();
         }

@@ -94,11 +94,7 @@ public sealed partial class UIGameOver : UIWindowBase
     public void ButtonEvent_Main()
     {
         ShowAdInNextScene(AdsManager.EInserType.OverReturnMain);
-        if (!UIMuseumTourist.ShowTourist(UIMuseumTourist.EOpenType.OverReturnMain, null))
-        {
-            UIManager.Instance.ReturnMainMenu();
-        }
-
+        UIManager.Instance.ReturnMainMenu();
         ClickFeedback.Play();
     }
 
