@@ -1,3 +1,4 @@
+using Linchpin.Engine.Animation;
 using Linchpin.Engine.Physics;
 using Linchpin.Engine.UI;
 
@@ -41,6 +42,7 @@ public static class GameLoop
         DelayedCalls.Run();
         Routines.Resume(atEndOfFrame: false);
 
+        Tween.AdvanceAll();
         Hooks.Run(Hook.OnAnimate);
         Hooks.Run(Hook.OnLateUpdate);
 

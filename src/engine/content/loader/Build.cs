@@ -29,7 +29,7 @@ internal sealed class Build
         RefuseText(node);
         foreach (var setting in node.Settings)
         {
-            if (!TrySet(target, setting.Name, setting, scope))
+            if (!TrySet(target, setting.Name, setting, scope) && !TryOffer(target, setting))
             {
                 Fault(setting.Place, $"{target.GetType().Name} has no field \"{setting.Name}\"");
             }
@@ -105,6 +105,20 @@ internal sealed class Build
 
     public IEnumerable<string> CheckMade() =>
         made.SelectMany(entry => (entry.Made as IContentCheck)?.Faults().Select(entry.Place.Describe) ?? []);
+
+    private bool TryOffer(object target, Setting setting)
+    {
+        try
+        {
+            (target as IOpenRecord)?.Take(setting.Name, setting.Text);
+        }
+        catch (Exception thrown) when (IsFault(thrown))
+        {
+            Fault(setting.Place, thrown);
+        }
+
+        return target is IOpenRecord;
+    }
 
     private void CheckRequired((object Made, Place Place) entry)
     {
