@@ -1,0 +1,23 @@
+using Linchpin.Workshop;
+
+(string Usage, Func<Arguments, bool> Run)[] commands =
+[
+    ("check", CheckCommand.Run),
+    ("shot NAME… OUT.png [--chinese] [--seconds 1.5] [--scale 0.5] [--place Desert]", ShotCommand.Run),
+];
+
+try
+{
+    var command = commands.FirstOrDefault(command => command.Usage.Split(' ')[0] == args.FirstOrDefault());
+    return (command.Run ?? throw new UsageException("Give a command."))(new Arguments(args[1..], command.Usage)) ? 0 : 1;
+}
+catch (UsageException misuse)
+{
+    Console.Error.WriteLine(string.Join("\n  ", [misuse.Message, .. commands.Select(command => command.Usage)]));
+    return 2;
+}
+catch (Exception failure) when (failure is ContentException or InvalidOperationException or TimeoutException or IOException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
