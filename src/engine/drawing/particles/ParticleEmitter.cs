@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Linchpin.Engine.Physics;
 
 namespace Linchpin.Engine.Drawing;
 
@@ -9,6 +10,7 @@ public sealed partial class ParticleEmitter : Renderer
     private const int RampSteps = 16;
 
     private readonly List<Particle> particles = [];
+    private readonly List<Collider> struck = [];
     private float clock;
     private float owed;
     private bool hasBurst;
@@ -42,6 +44,10 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnAnimate()
     {
         Advance(Unscaled ? Time.UnscaledDelta : Time.Delta);
+        if (Hits != default)
+        {
+            Strike();
+        }
     }
 
     protected override void Draw(Painter painter, Matrix3x2 pose)
@@ -110,4 +116,31 @@ public sealed partial class ParticleEmitter : Renderer
 
     // Particles that hit things change how a game goes, so they draw from the rules' numbers.
     private float Pick(float min, float max) => Hits == default ? Chance.Cosmetic.Range(min, max) : Chance.Range(min, max);
+
+    /// <summary>Ends each particle that is inside a solid collider, and tells what it struck.</summary>
+    private void Strike()
+    {
+        var pose = Leveled(Transform.LocalToWorld2D);
+        for (var i = particles.Count - 1; i >= 0 && IsRunning; i--)
+        {
+            PhysicsWorld.CollidersAt(Vector2.Transform(particles[i].Position, pose), struck);
+            foreach (var collider in struck)
+            {
+                if (!collider.IsTrigger && !collider.IsDoomed && Hits.Contains(collider.Object.Layer))
+                {
+                    particles.RemoveAt(i);
+                    Tell(collider.Body?.Object ?? collider.Object);
+                    break;
+                }
+            }
+        }
+    }
+
+    private void Tell(SceneObject target)
+    {
+        foreach (var listener in target.GetAll<IParticleHit>())
+        {
+            Guard.Run(listener.OnParticleHit, Object);
+        }
+    }
 }

@@ -11,7 +11,7 @@ public sealed class RoomRenderer : BakedRenderer
     private static readonly SKColor ShadeColor = new(0x12, 0x08, 0x1c, 0x70);
 
     /// <summary>Its corners, usually on the middle lines of the walls around it.</summary>
-    public required Vector2[] Path;
+    public Vector2[] Path = [Vector2.Zero];
 
     private protected override Rect Measure() => Rect.Around(Path);
 
