@@ -19,6 +19,8 @@ public sealed class ContentLibrary
     /// <summary>All files, by path.</summary>
     public IEnumerable<ContentFile> Files => filesByAssetPath.Values.SelectMany(files => files).OrderBy(file => file.Path, StringComparer.Ordinal);
 
+    internal List<Asset> LoadedAssets => [.. loaded.Values.Select(known => known.Asset)];
+
     /// <summary>Adds a file in place of any of the same path.</summary>
     public void Add(ContentFile file)
     {

@@ -5,6 +5,7 @@ public static class Scenes
 {
     private const string Folder = "Scenes/";
 
+    private static readonly Queue<SceneLoad> Additions = [];
     private static SceneLoad? pending;
 
     /// <summary>The old objects are gone and the new ones not yet made. Carries the old scene's name.</summary>
@@ -19,23 +20,35 @@ public static class Scenes
 
     internal static bool IsUnloading { get; private set; }
 
-    /// <summary>The scene of that name, in whichever folder under "Scenes/" it lies.</summary>
-    public static Template? Find(string name) => Assets.Library.FindByName<Template>(Folder, name);
+    /// <summary>The scene of that name, in whichever folder under "Scenes/" it lies. One in a loaded bundle comes first.</summary>
+    public static Template? Find(string name) => AssetBundle.FindScene(name) ?? Assets.Library.FindByName<Template>(Folder, name);
 
     public static void Load(string name) => LoadAsync(name).Hurry();
 
     /// <summary>Asks for a scene and lets the caller watch or hold the load. A later request replaces an earlier one.</summary>
-    public static SceneLoad LoadAsync(string name) =>
-        LoadAsync(Find(name) ?? throw new ContentException($"There is no scene \"{name}\"."));
+    public static SceneLoad LoadAsync(string name, SceneMode mode = SceneMode.Single) =>
+        LoadAsync(Find(name) ?? throw new ContentException($"There is no scene \"{name}\"."), mode);
 
-    public static SceneLoad LoadAsync(Template scene)
+    public static SceneLoad LoadAsync(Template scene, SceneMode mode = SceneMode.Single)
     {
+        var load = new SceneLoad(scene);
+        if (mode == SceneMode.Additive)
+        {
+            Additions.Enqueue(load);
+            return load;
+        }
+
         pending?.Finish();
-        return pending = new SceneLoad(scene);
+        return pending = load;
     }
 
     internal static void RunPendingLoad()
     {
+        if (Additions.TryPeek(out var addition) && addition.Advance())
+        {
+            Open(Additions.Dequeue());
+        }
+
         if (pending is not { } load || !load.Advance())
         {
             return;
@@ -45,8 +58,13 @@ public static class Scenes
         Unload();
         Time.RestartSteps();
         ActiveName = load.Scene.Name;
+        Open(load);
+    }
+
+    private static void Open(SceneLoad load)
+    {
         Guard.Run(() => load.Scene.Instantiate());
-        Guard.Raise(Loaded, ActiveName);
+        Guard.Raise(Loaded, load.Scene.Name);
         load.Finish();
         Hooks.RunStarts();
     }

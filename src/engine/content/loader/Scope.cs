@@ -16,7 +16,8 @@ internal sealed class Scope(ContentLibrary library, object? root)
     {
         if (!reference.StartsWith('#'))
         {
-            return library.Load(reference, type) ?? Assets.Library.Load(reference, type) ?? throw new FormatException($"there is no {type.Name} \"{reference}\"");
+            return library.Load(reference, type) ?? Assets.Library.Load(reference, type) ?? AssetBundle.FindReferenced(reference, type)
+                ?? throw new FormatException($"there is no {type.Name} \"{reference}\"");
         }
 
         var found = Find(reference[1..]) ?? throw new FormatException($"nothing here is named \"{reference}\"");
