@@ -25,7 +25,6 @@ public static partial class Common
     private const int BannerCentre = -2;
     private const int BannerTop = -1;
     private const int BannerBottom = -2;
-    private const int ShowInterstitialAction = 31;
 
     private static AdsPosition s_lastAdPos = AdsPosition.Bottom;
 
@@ -67,7 +66,7 @@ public static partial class Common
 
     public static bool IsBannerReallyVisible() => NBNative.Instance.IsBannerReallyVisible();
 
-    public static void ShowInterstitial() => NBNative.Instance.CallAction_Void(ShowInterstitialAction, "");
+    public static void ShowInterstitial() => NBNative.Instance.CallAction_Void(NativeAction.ShowInterstitial, "");
 
     /// <summary>Instantiates a template and empties its placeholder labels, whose names start with "@".</summary>
     public static SceneObject? InstantiateDump(string path, SceneObject parent)

@@ -4,7 +4,6 @@ namespace Linchpin.Game.Core;
 public class PBase : Component
 {
     private const float BannerCheckSeconds = 2f;
-    private const int BackKeyAction = 16;
 
     public Common.AdsPosition mAdPos = Common.AdsPosition.Bottom;
 
@@ -72,7 +71,7 @@ public class PBase : Component
     {
         if (Input.BackReleased)
         {
-            NBNative.Instance.CallAction_Void(BackKeyAction, "");
+            NBNative.Instance.CallAction_Void(NativeAction.BackKey, "");
         }
     }
 

@@ -3,9 +3,6 @@ namespace Linchpin.Game.Core;
 // Sounds and music by their key in the sound table.
 public static partial class Common
 {
-    /// <summary>The effect id that says that nothing was played.</summary>
-    public const int NoSound = -1;
-
     private const string s_default_audio_path = "Audio/";
 
     /// <summary>The effect id of each key's latest play.</summary>
@@ -22,38 +19,38 @@ public static partial class Common
     {
         if (!Voice.GetVoice() || (st ?? FindSound(soundKey)) is not { } row)
         {
-            return NoSound;
+            return TQSound2D.NoEffect;
         }
 
         string variant = PickVariant(row);
         if (variant.Length == 0)
         {
             Log.Warning($"没有指定的音效资源-播放失败:{soundKey}");
-            return NoSound;
+            return TQSound2D.NoEffect;
         }
 
         if (SplitKeys(row.MutexSoundID).Any(IsPlaySoundEffect))
         {
-            return NoSound;
+            return TQSound2D.NoEffect;
         }
 
         Array.ForEach(SplitKeys(row.MutexAndStopSoundID), StopSoundEffect);
         if (LoadClip(variant) is not { } clip)
         {
-            return NoSound;
+            return TQSound2D.NoEffect;
         }
 
         var record = new SoundBaseInfo { Key = variant, Name = variant, Volume = volume };
         if (bOneShot)
         {
             TQSound2D.PlayEffectOneShot(clip, record);
-            return NoSound;
+            return TQSound2D.NoEffect;
         }
 
         record.IsLoop = isLoop;
         record.Delay = delay;
         int id = TQSound2D.PlayEffect(clip, record);
-        if (id != NoSound)
+        if (id != TQSound2D.NoEffect)
         {
             s_soundIds[soundKey] = id;
         }
@@ -87,12 +84,12 @@ public static partial class Common
 
     public static void ResumeEffect(int soundId) => TQSound2D.ResumeEffect(soundId);
 
-    private static int LatestId(string soundKey) => s_soundIds.GetValueOrDefault(soundKey, NoSound);
+    private static int LatestId(string soundKey) => s_soundIds.GetValueOrDefault(soundKey, TQSound2D.NoEffect);
 
     private static int PlayRow(string soundKey, bool bOneShot) =>
         Voice.GetVoice() && FindSound(soundKey) is { } row
             ? PlaySoundEffect(soundKey, row.Delay, row.IsLoop, row.Volume, bOneShot, row)
-            : NoSound;
+            : TQSound2D.NoEffect;
 
     private static SoundTemplate? FindSound(string soundKey)
     {

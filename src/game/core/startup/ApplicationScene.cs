@@ -30,7 +30,7 @@ public sealed class ApplicationScene : TQApplication, IFocusListener
         Log.Info($"ApplicationScene--------进入后台 {Calendar.Now}");
     }
 
-    protected override void SuperOnAwake()
+    public override void SuperOnAwake()
     {
         base.SuperOnAwake();
         if (AppInstance != this)

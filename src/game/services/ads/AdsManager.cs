@@ -3,8 +3,6 @@ namespace Linchpin.Game.Services;
 /// <summary>The one way to show ads: applies their rules, asks the phone, and reports every step.</summary>
 public sealed partial class AdsManager : Component
 {
-    private const int ShowIconAction = 7021;
-    private const int HideIconAction = 7022;
     private const int BannerOrigin = 1;
 
     /// <summary>Runs once, after the next scene load.</summary>
@@ -50,10 +48,10 @@ public sealed partial class AdsManager : Component
     public static void ShowIconButton(Transform rect)
     {
         Vector2 point = UIManager.Instance.ViewportPointOf(rect);
-        NBNative.Instance.CallAction_Void(ShowIconAction, FormattableString.Invariant($"{point.X:F2}|||{point.Y:F2}"));
+        NBNative.Instance.CallAction_Void(NativeAction.ShowIconAd, FormattableString.Invariant($"{point.X:F2}|||{point.Y:F2}"));
     }
 
-    public static void HideIconButton() => NBNative.Instance.CallAction_Void(HideIconAction, "");
+    public static void HideIconButton() => NBNative.Instance.CallAction_Void(NativeAction.HideIconAd, "");
 
     protected override void OnCreate()
     {

@@ -50,33 +50,35 @@ public sealed class AntiAddictSystem : Component
     {
         GameTool.SetSwitch(IsAuthenticationName, false);
         Compliance.Call("clearData");
-        Inst?.StartRoutine(Inst.FinishUnansweredDeletion());
+        Inst?.StartRoutine(FinishUnansweredDeletion());
     }
 
-    // The phone calls the five methods below by name.
-    public void IdAuthSuccess()
+    // The phone calls the five methods below by name, with a text that means nothing.
+    public void IdAuthSuccess(string _)
     {
         GameTool.SetSwitch(IsAuthenticationName, true);
         OneShot.Take(ref DoAuthentication_Success)?.Invoke();
     }
 
-    public void IdAuthFailed() => OneShot.Take(ref DoAuthentication_Failed)?.Invoke();
+    public void IdAuthFailed(string _) => OneShot.Take(ref DoAuthentication_Failed)?.Invoke();
 
-    public void PlayRestricted() =>
+    public void PlayRestricted(string _) =>
         Notify(windows => windows.OpenWindow<UICertification>(EUIName.Certification, window => window.Open(UICertification.EType.Timeout)));
 
-    public void JuvenilesAntiAddictNotify() => Notify(windows => windows.CreatFloatingTips("您是未成年人，已纳入防沉迷系统，每日时长不超过1.5小时"));
+    public void JuvenilesAntiAddictNotify(string _) => Notify(windows => windows.CreatFloatingTips("您是未成年人，已纳入防沉迷系统，每日时长不超过1.5小时"));
 
-    public void ClearDataFinish()
+    public void ClearDataFinish(string _) => EraseAndQuit();
+
+    private static void EraseAndQuit()
     {
         Preferences.Erase();
         Application.Quit();
     }
 
-    private IEnumerator<Wait> FinishUnansweredDeletion()
+    private static IEnumerator<Wait> FinishUnansweredDeletion()
     {
         yield return Wait.RealSeconds(DeletionWaitSeconds);
-        ClearDataFinish();
+        EraseAndQuit();
     }
 
     private void Notify(Action<UIManager> show) => Delay(NoticeDelaySeconds, () =>

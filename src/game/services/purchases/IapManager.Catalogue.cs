@@ -34,7 +34,7 @@ public sealed partial class IapManager
     private static void ReadLocalIapInfo()
     {
         skuInfoDict.Clear();
-        object? list = FileHelper.ReadStreamingAssetsPlist(localIapFile);
+        object? list = FileHelper.ReadStreamingAssetsPlistArray(localIapFile);
         foreach (var row in PropertyRows.Read(list, localIapFile, "productID", "productType", "productPrice"))
         {
             string price = row["productPrice"];

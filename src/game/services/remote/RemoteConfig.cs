@@ -60,7 +60,7 @@ public static class RemoteConfig
     private static Dictionary<string, string> ReadLocalConfigInfo()
     {
         Dictionary<string, string> defaults = [];
-        foreach (var row in PropertyRows.Read(FileHelper.ReadStreamingAssetsPlist(localConfigFile), localConfigFile, "ConfigId", "DefaultValue"))
+        foreach (var row in PropertyRows.Read(FileHelper.ReadStreamingAssetsPlistArray(localConfigFile), localConfigFile, "ConfigId", "DefaultValue"))
         {
             if (!defaults.TryAdd(row["ConfigId"], row["DefaultValue"]))
             {
