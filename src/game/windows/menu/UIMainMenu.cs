@@ -29,7 +29,7 @@ public sealed class UIMainMenu : UIWindowBase
         }
 
         base.Close();
-        UIManager.Instance.CancleCrossAds();
+        UIManager.CancleCrossAds();
     }
 
     public void ActivePlayerInfo(bool active) => Root_PlayerInfo.Object.Active = active;
@@ -97,7 +97,7 @@ public sealed class UIMainMenu : UIWindowBase
     public void ButtonEvent_Share()
     {
         ClickFeedback.Play();
-        UIManager.Instance.GameShare();
+        UIManager.GameShare();
     }
 
     /// <summary>The games service is local, so its leaderboard is the player's own best.</summary>
@@ -142,7 +142,7 @@ public sealed class UIMainMenu : UIWindowBase
         Btn_OppoMore?.Object.Active = false;
         ShowOffers();
         UIManager.CreatPlayerInfoItem(Root_PlayerInfo);
-        UIManager.Instance.ShowCrossAds();
+        UIManager.ShowCrossAds();
         UINetWarning.OpenIfOffline();
         RedPoint_Skin.Active = SkinSetting.Instance.Skins.Any(CanBuy);
         RedPoint_Museum.Active = MuseumSetting.Instance.SlotMachineConfigs.Concat(MuseumSetting.Instance.NormalConfigs).Any(CanBuy);

@@ -27,10 +27,10 @@ public sealed class UINetWarning : UIWindowBase
         }
 
         base.Close();
-        UIManager.Instance.ShowCrossAds();
+        UIManager.ShowCrossAds();
     }
 
-    protected override void OnStart() => UIManager.Instance.CancleCrossAds();
+    protected override void OnStart() => UIManager.CancleCrossAds();
 
     protected override void OnUpdate()
     {

@@ -40,7 +40,7 @@ public sealed partial class UIGameOver : UIWindowBase
     /// <summary>Sets the window up. <paramref name="sendTW"/> is false when the caller has reported the level's end itself.</summary>
     public void Open(bool win, bool updateLevelIndex, bool sendTW)
     {
-        UIManager.Instance.ShowCrossAds();
+        UIManager.ShowCrossAds();
         Is_UpdateLevelIndex = updateLevelIndex;
         b_IsBonusLevel = Playing.Level.IsBonus;
         if (win)
@@ -81,7 +81,7 @@ public sealed partial class UIGameOver : UIWindowBase
         }
 
         base.Close();
-        UIManager.Instance.CancleCrossAds();
+        UIManager.CancleCrossAds();
     }
 
     /// <summary>Stops the game's time behind the blocker, or lets it run again.</summary>
@@ -109,7 +109,7 @@ public sealed partial class UIGameOver : UIWindowBase
     public void ButtonEvent_Share()
     {
         ClickFeedback.Play();
-        UIManager.Instance.GameShare();
+        UIManager.GameShare();
     }
 
     public void ButtonEvent_Rank() => Common.PlaySoundEffect(ClickFeedback.Sound);
