@@ -40,7 +40,8 @@ internal sealed class DensityField
         scanned = 0;
     }
 
-    public void AddDrop(Vector2 position, float reach)
+    /// <summary>Adds a drop, which either runs together with its neighbours or only overlaps them.</summary>
+    public void AddDrop(Vector2 position, float reach, bool blends)
     {
         var center = (position - Origin) / Cell;
         var radius = reach / Cell;
@@ -49,7 +50,8 @@ internal sealed class DensityField
             for (var x = (int)(center.X - radius) + 1; x <= center.X + radius; x++)
             {
                 var nearness = MathF.Max(0, 1 - (Vector2.DistanceSquared(new Vector2(x, y), center) / (radius * radius)));
-                density[(y * Width) + x] += nearness * nearness;
+                ref var here = ref density[(y * Width) + x];
+                here = blends ? here + (nearness * nearness) : MathF.Max(here, nearness * nearness);
             }
         }
     }

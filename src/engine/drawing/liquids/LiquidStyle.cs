@@ -18,13 +18,16 @@ public sealed class LiquidStyle : DataAsset
     /// <summary>How far a drop reaches out to its neighbours; a lone drop shows at half this radius.</summary>
     public float Reach = 0.42f;
 
+    /// <summary>Keeps the drops' round edges, as of a cloud, where a liquid would run smooth.</summary>
+    public bool Puffy;
+
     /// <summary>The share by which each drop's reach swells and shrinks.</summary>
     public float Billow;
 
     /// <summary>The height of the waves that run along the surface.</summary>
     public float Ripple;
 
-    /// <summary>Light that some of the drops shed around them.</summary>
+    /// <summary>Light or haze that some of the drops shed around them.</summary>
     public Sprite? Glow;
 
     /// <summary>Bubbles, swirls or sparks that come and go inside the body.</summary>

@@ -5,8 +5,8 @@ namespace Linchpin.Engine.Drawing;
 /// <summary>Draws all drops of one style as bodies of liquid: glow, shaded fill, specks and rim.</summary>
 internal sealed class LiquidSurface(LiquidStyle style)
 {
-    private const int GlowEvery = 9;
-    private const int SmoothingPasses = 3;
+    private const int GlowEvery = 5;
+    private const int SmoothingPasses = 4;
     private const float SmallestHole = 0.15f;
     private const float ThinnestRim = 0.25f;
     private const float BillowSpeed = 1.7f;
@@ -78,7 +78,8 @@ internal sealed class LiquidSurface(LiquidStyle style)
         density.Cover(Rect.Between(min, max).Grown(reach));
         foreach (var (at, serial) in seen)
         {
-            density.AddDrop(at, style.Reach * (1 + (style.Billow * MathF.Sin((Time.Now * BillowSpeed) + (Scatter.Of(serial) * MathF.Tau)))));
+            var swell = style.Billow * MathF.Sin((Time.Now * BillowSpeed) + (Scatter.Of(serial) * MathF.Tau));
+            density.AddDrop(at, style.Reach * (1 + swell), blends: !style.Puffy);
         }
 
         return true;
@@ -99,7 +100,7 @@ internal sealed class LiquidSurface(LiquidStyle style)
 
     private void Smooth()
     {
-        for (var pass = 0; pass < SmoothingPasses; pass++)
+        for (var pass = 0; pass < SmoothingPasses && !style.Puffy; pass++)
         {
             var (first, previous) = (outline[0], outline[^1]);
             for (var i = 0; i < outline.Count; i++)
@@ -168,7 +169,7 @@ internal sealed class LiquidSurface(LiquidStyle style)
     {
         foreach (var (drop, serial) in seen)
         {
-            if (style.Specks.Length == 0 || serial % style.SpeckEvery != 0)
+            if (style.Specks.Length == 0 || Scatter.Of(serial, style.SpeckEvery) * style.SpeckEvery >= 1)
             {
                 continue;
             }

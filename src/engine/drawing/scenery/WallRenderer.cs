@@ -6,7 +6,7 @@ namespace Linchpin.Engine.Drawing;
 /// <summary>Lays the scene's bricks along the path collider on its object.</summary>
 public sealed class WallRenderer : BakedRenderer
 {
-    private const float OutlineWidth = 0.1f;
+    private const float OutlineWidth = 0.08f;
     private const float MitreLimit = 4;
     private const float RightAngleTolerance = 0.05f;
     private const float SteepestFlatRun = 0.8f;
