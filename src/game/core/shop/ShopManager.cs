@@ -88,12 +88,8 @@ public static class ShopManager
     public static bool CheckIapPuchased(string? storeKey) =>
         !string.IsNullOrEmpty(storeKey) && StoreTemplate.Tem(storeKey) is { } row && IapManager.IsSkuPuchased(row.IapId);
 
-    /// <summary>The price to show: the store's, or the list price when the catalogue lacks the product.</summary>
-    public static string PriceOf(string storeKey)
-    {
-        StoreTemplate row = StoreTemplate.Require(storeKey);
-        return IapManager.GetSkuInfo(row.IapId)?.fullPrice ?? row.productPrice;
-    }
+    /// <summary>The store's price as it is shown; null when the catalogue lacks the product.</summary>
+    public static string? PriceOf(string storeKey) => IapManager.GetSkuInfo(StoreTemplate.Require(storeKey).IapId)?.fullPrice;
 
     /// <summary>Removes the ads from the running game and from every later run.</summary>
     public static void OnBuyAds()
