@@ -65,19 +65,17 @@ public sealed class CanvasTests
               </Rect>
             </Rect>
             """);
-        var screen = new RenderTexture(270, 480);
-        long Allocated(Action<Painter> draw)
+        var allocated = 0L;
+
+        new RenderTexture(270, 480).Paint(painter =>
         {
+            Action draw = () => Frame.Draw(painter);
+            GameLoop.Update(draw);
             var before = GC.GetAllocatedBytesForCurrentThread();
-            host.Step();
-            screen.Paint(draw);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+            GameLoop.Update(draw);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
-        Allocated(Frame.Draw);
-        var withInterface = Allocated(Frame.Draw);
-        Find("Canvas").Active = false;
-
-        Assert.Equal(Allocated(Frame.Draw), withInterface);
+        Assert.Equal(0, allocated);
     });
 }

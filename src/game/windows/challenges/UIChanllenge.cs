@@ -26,6 +26,8 @@ public sealed class UIChanllenge : UIWindowBase
     /// <summary>The card in the middle. There is one from the end of the window's first frame on.</summary>
     public PartChallengeItem? m_SelectItem { get; private set; }
 
+    private CenterOnChild m_ScrollCenter => m_Scroll.Require<CenterOnChild>();
+
     private LevelConfig Selected => m_SelectItem?.m_Config ?? throw new InvalidOperationException("No challenge is selected.");
 
     public void SetSelect(SceneObject item)
@@ -94,7 +96,6 @@ public sealed class UIChanllenge : UIWindowBase
 
         yield return Wait.EndOfFrame;
 
-        var m_ScrollCenter = m_Scroll.Require<CenterOnChild>();
         m_ScrollCenter.OnCenterEnter += SetSelect;
         m_ScrollCenter.Init();
         m_ScrollCenter.MoveToSelect(unlockIndex);

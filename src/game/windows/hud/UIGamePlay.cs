@@ -170,7 +170,7 @@ public sealed partial class UIGamePlay : UIWindowBase
         UIManager.Instance.CloseAllWindow();
         if (IsBonusLevel)
         {
-            UIManager.Instance.OpenWindow(EUIName.ChallengeOver);
+            UIManager.Instance.OpenWindow<UIChallengeOver>(EUIName.ChallengeOver, result => result.Open(isWin));
         }
         else
         {

@@ -85,7 +85,7 @@ public sealed class UIMainMenu : UIWindowBase
     {
         ShopManager.RequestPurchase("NoAds", EIAPSource.MainUI, () =>
         {
-            UIManager.Instance.ShowTip("1058");
+            StoreWidgets.ThankForPurchase();
             if (this.Exists())
             {
                 ShowOffers();

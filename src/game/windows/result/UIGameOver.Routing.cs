@@ -42,6 +42,24 @@ public sealed partial class UIGameOver
             case ELevelPopWin.MuseumRandom when !MuseumSetting.Instance.CheckNormalOwnAll():
                 UIManager.Instance.OpenWindow(EUIName.MuseumRandom);
                 break;
+            case ELevelPopWin.SaleBundle when !GameData.GetBuyBundle():
+                OfferSale(UISaleBundle.EType.AllOne);
+                break;
+            case ELevelPopWin.UltimateBundle when !ShopManager.CheckIapPuchased("UltraBundle299") && !ShopManager.CheckIapPuchased("UltraBundle699"):
+                OfferSale(UISaleBundle.EType.Ultimate);
+                break;
+            case ELevelPopWin.TicketBundle299:
+                OfferTickets("Coupons299", UITicketBundle.EType.T299);
+                break;
+            case ELevelPopWin.TicketBudnle499:
+                OfferTickets("Coupons499", UITicketBundle.EType.T499);
+                break;
+            case ELevelPopWin.TicketBudnle999:
+                OfferTickets("Coupons999", UITicketBundle.EType.T999);
+                break;
+            case ELevelPopWin.TicketBudnle1999:
+                OfferTickets("Coupon1999", UITicketBundle.EType.T1999);
+                break;
         }
     }
 
@@ -77,7 +95,7 @@ public sealed partial class UIGameOver
         }
         else if (ChallengeToOffer() is { } challenge)
         {
-            root.ReturnMainMenu(() => root.OpenWindow(EUIName.ChallengePop));
+            root.ReturnMainMenu(() => root.OpenWindow<UIChallengePop>(EUIName.ChallengePop, offer => offer.Open(challenge)));
         }
         else if (Playing.Level.Index == LevelSetting.Instance.Levels[^1].Index)
         {
@@ -96,4 +114,15 @@ public sealed partial class UIGameOver
         && !LevelDataManager.Instance.GetBonusLevelPlayed(challenge.Name)
             ? challenge
             : null;
+
+    private static void OfferSale(UISaleBundle.EType type) =>
+        UIManager.Instance.OpenWindow<UISaleBundle>(EUIName.SaleBundle, offer => offer.Open(type));
+
+    private static void OfferTickets(string storeKey, UITicketBundle.EType tier)
+    {
+        if (!ShopManager.CheckIapPuchased(storeKey))
+        {
+            UIManager.Instance.OpenWindow<UITicketBundle>(EUIName.TicketBundle, offer => offer.Open(tier));
+        }
+    }
 }

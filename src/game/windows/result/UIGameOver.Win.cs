@@ -108,7 +108,18 @@ public sealed partial class UIGameOver
             yield break;
         }
 
-        CheckPopWin();
+        if (b_IsUnlockSkin && m_CurrentSkin is { } skin)
+        {
+            UIManager.Instance.OpenWindow<UISkinUnlock>(EUIName.SkinUnlock, offer =>
+            {
+                offer.OnCloseOpen = CheckPopWin;
+                offer.Open(skin);
+            });
+        }
+        else
+        {
+            CheckPopWin();
+        }
     }
 
     private void ShowSkinBar()
@@ -175,6 +186,7 @@ public sealed partial class UIGameOver
         {
             SliderChest.Value = chests / ChestsInFullBar;
             Label_SliderChest.ShowNumber(chests);
+            UIChestBundle.CheckPop();
         }
     }
 
