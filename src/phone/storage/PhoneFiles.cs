@@ -1,0 +1,54 @@
+using System.Text.Json;
+
+namespace Linchpin.Phone;
+
+/// <summary>The phone's own files in the data folder. They lie apart from the game's preferences, and outlive those.</summary>
+internal static class PhoneFiles
+{
+    /// <summary>The record in a file; a new one when there is no file or it is damaged, in which case the file is set aside.</summary>
+    public static T Read<T>(string name)
+        where T : new()
+    {
+        var path = PathOf(name);
+        try
+        {
+            return File.Exists(path) ? Json.Read<T>(File.ReadAllText(path)) : new();
+        }
+        catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(candidate => !File.Exists(candidate));
+            Log.Report($"{path} is damaged and is kept as {Path.GetFileName(aside)}.");
+            Attempt(path, () => File.Move(path, aside));
+            return new();
+        }
+    }
+
+    /// <summary>Replaces a file all at once. A failure is reported and gives false.</summary>
+    public static bool Write(string name, string text)
+    {
+        var path = PathOf(name);
+        return Attempt(path, () =>
+        {
+            var draft = $"{path}.new";
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(draft, text);
+            File.Move(draft, path, overwrite: true);
+        });
+    }
+
+    private static string PathOf(string name) => Path.Combine(Application.DataFolder, name);
+
+    private static bool Attempt(string path, Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Report($"{path} cannot be written: {fault.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Linchpin.Phone;
+
+/// <summary>settings.json in the data folder: what kind of phone, player and publisher account to stand in for.</summary>
+internal sealed record PhoneSettings
+{
+    private const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+    };
+
+    public bool Online { get; init; } = true;
+
+    public bool NeedsConsent { get; init; }
+
+    public bool Minor { get; init; }
+
+    public string Channel { get; init; } = "GOOGLE_PLAY";
+
+    public AdFill Ads { get; init; } = new();
+
+    /// <summary>Numbers or texts by key.</summary>
+    public Dictionary<string, JsonElement> RemoteConfig { get; init; } = [];
+
+    public TrackerAccount Tracker { get; init; } = new();
+
+    /// <summary>Tokens by name.</summary>
+    public Dictionary<string, string?> Attribution { get; init; } = [];
+
+    /// <summary>The file's settings; the defaults without a file, and after one line about it when it is faulty.</summary>
+    public static PhoneSettings Load()
+    {
+        var path = Path.Combine(Application.DataFolder, FileName);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<PhoneSettings>(File.ReadAllText(path), Strict) ?? throw new JsonException() : new();
+        }
+        catch (JsonException fault)
+        {
+            // Only the place is named: the parser's own message can quote the text, and that may be the signing key.
+            Log.Report($"{path}:{(fault.LineNumber ?? 0) + 1}: {fault.Path ?? "$"} is unknown or malformed; the default settings are used.");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Report($"{path} cannot be read; the default settings are used.");
+        }
+
+        return new();
+    }
+
+    /// <summary>A value of the tracker account, or else an attribution token; empty when unset.</summary>
+    public string Account(string name) => name switch
+    {
+        "eventHost" => Tracker.EventHost,
+        "installHost" => Tracker.InstallHost,
+        "signingKey" => Tracker.SigningKey,
+        _ => Attribution.GetValueOrDefault(name) ?? "",
+    };
+
+    /// <summary>Which kinds of ad there are to show.</summary>
+    internal sealed record AdFill(bool Rewarded = true, bool Interstitial = true, bool Banner = false, bool CrossPromo = false);
+
+    /// <summary>Where events go, and what they are signed with.</summary>
+    internal sealed record TrackerAccount(string EventHost = "", string InstallHost = "", string SigningKey = "");
+}
