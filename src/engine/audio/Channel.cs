@@ -50,8 +50,8 @@ internal sealed class Channel(Task<float[]> samples, int delaySamples)
             filter.Tune(cutoff, Resonator.Flat);
         }
 
-        // Clips start from silence, so a ramp would only blunt their attack.
-        if (position <= 0)
+        // Clips other than loops start from silence, so a ramp would only blunt their attack.
+        if (position <= 0 && !loop)
         {
             gain = target;
         }
