@@ -10,12 +10,12 @@ public sealed partial class TQSound2D
     /// <summary>Loads past the resource facade, and so never from a bundle.</summary>
     public static bool isLoadFromResources { get; set; }
 
-    private static string LanguageFolder => s_localization_audio_path ??= $"{audioClipPathPrefix}{Application.Language}/";
+    private static string LanguageFolder => s_localization_audio_path ??= $"{audioClipPathPrefix}{SettingReader.ConfigObject?.Language}/";
 
     public static AudioClip? LoadAudioClip(string audioClipName) =>
-        FindClip(audioClipName, path => Assets.Load<AudioClip>(path));
+        FindClip(audioClipName, path => isLoadFromResources ? Assets.Load<AudioClip>(path) : ResourcesManager.Load<AudioClip>(path, true));
 
-    public static AudioClip? TryLoadAudioClip(string audioClipName) => FindClip(audioClipName, Assets.Load<AudioClip>);
+    public static AudioClip? TryLoadAudioClip(string audioClipName) => FindClip(audioClipName, ResourcesManager.TryLoad<AudioClip>);
 
     /// <summary>Loads a clip and waits for its samples.</summary>
     public static IEnumerator<Wait> LoadAudioClip(string audioClipName, Action<AudioClip?>? onLoaded)
