@@ -14,19 +14,22 @@ public sealed class LayerSetting : DataAsset, IContentCheck
 
     public IEnumerable<string> Faults() =>
         from row in Layers
-        from name in row.Ignores
+        from name in row.Ignores.Concat(row.Only ?? [])
         where !Layers.Exists(other => other.Name == name)
-        select $"\"{row.Name}\" ignores \"{name}\", which is no layer";
+        select $"\"{row.Name}\" names \"{name}\", which is no layer";
 
     internal LayerMask Meets(Layer layer) => (matrix ??= [.. Layers.Select(MaskOf)])[layer.Index];
 
     private LayerMask MaskOf(LayerRow row) =>
-        LayerMask.Of(Layers.Where(other => !row.Ignores.Contains(other.Name) && !other.Ignores.Contains(row.Name)).Select(other => other.Name));
+        LayerMask.Of(Layers.Where(other => row.Admits(other) && other.Admits(row)).Select(other => other.Name));
 
-    /// <summary>A layer. Two layers collide unless one of them ignores the other.</summary>
+    /// <summary>A layer. Two layers collide unless one of them ignores the other, or meets only others.</summary>
     public sealed class LayerRow
     {
         public required string Name;
         public List<string> Ignores = [];
+        public List<string>? Only;
+
+        internal bool Admits(LayerRow other) => !Ignores.Contains(other.Name) && Only?.Contains(other.Name) != false;
     }
 }

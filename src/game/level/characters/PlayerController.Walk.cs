@@ -11,12 +11,14 @@ public sealed partial class PlayerController
     private const float BlockedPatience = 1f;
     private const float ArrivalDistance = 1f;
 
-    private bool b_CanMove;
     private float moveDelay;
     private float beBlockTime;
     private float lastWalkAudio;
     private Vector2 lastBlockPos;
     private Transform? movePoint;
+
+    /// <summary>He walks, or is about to.</summary>
+    public bool b_CanMove { get; private set; }
 
     public bool IsMoveToPoint => movePoint.Exists();
 

@@ -12,7 +12,6 @@ public sealed partial class PlayerController : Character, ILevelTarget, IReactor
     private const float TreasurePullSpeedLimit = 2f;
 
     private SpineAttachmentChange? m_SpineAttach;
-    private int getTreatureNum;
 
     public enum EFinishType
     {
@@ -49,6 +48,9 @@ public sealed partial class PlayerController : Character, ILevelTarget, IReactor
 
     /// <summary>What he wears.</summary>
     public ESpineAttach AttackState { get; private set; }
+
+    /// <summary>The treasure collected on this stage.</summary>
+    public int getTreatureNum { get; private set; }
 
     public EFinishType FinishState { get; private set; }
 
