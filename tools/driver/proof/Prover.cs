@@ -13,11 +13,17 @@ public sealed class Prover(GameDriver game, LevelConfig level, Effort effort)
     private readonly List<string> findings = [];
     private readonly List<Trial> played = [];
     private List<int> solution = [];
+    private bool hasTakenPickups;
 
     public Verdict Prove()
     {
         LeaveAlone();
         solution = game.Solution;
+        if (solution.Count == 0)
+        {
+            findings.Add("rule 2: m_PlugHintStep names no solution");
+        }
+
         List<string> names = [.. solution.Select(index => game.Pieces[index].Name)];
         var stages = MovesByStage();
         if (findings.Count > 0 || !SolutionWins())
@@ -79,10 +85,7 @@ public sealed class Prover(GameDriver game, LevelConfig level, Effort effort)
                 return false;
             }
 
-            if (gap == 0 && shift == 0)
-            {
-                played.Add(new Trial([.. solution, -1], Outcome.Won, TookPickups()));
-            }
+            hasTakenPickups |= TookPickups();
         }
 
         return true;
@@ -124,7 +127,7 @@ public sealed class Prover(GameDriver game, LevelConfig level, Effort effort)
     private void SeekPickups()
     {
         var ways = played.ToList().Concat(Orders.Detours(solution, game.Pieces.Select(piece => piece.Index).ToList()).Select(Try));
-        if (!ways.Any(trial => trial is { Outcome: Outcome.Won, TookPickups: true }))
+        if (!hasTakenPickups && !ways.Any(trial => trial is { Outcome: Outcome.Won, TookPickups: true }))
         {
             findings.Add("rule 6: no way that wins collects the chest or ticket");
         }
