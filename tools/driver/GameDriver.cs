@@ -54,7 +54,7 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Whether the window of that <see cref="EUIName"/> is open.</summary>
-    public bool Shows(string window) => UIManager.Instance.Exists() && UIManager.Instance.GetOpenWindow(Enum.Parse<EUIName>(window)).Exists();
+    public bool Shows(string window) => UIManager.Instance.Exists() && UIManager.Instance.GetOpenWindow<UIWindowBase>(Enum.Parse<EUIName>(window)).Exists();
 
     public T Window<T>()
         where T : UIWindowBase => SceneObject.FindComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is open.");
