@@ -1,0 +1,22 @@
+using Linchpin.Desktop;
+using Linchpin.Game.Windows;
+using Linchpin.Phone;
+
+try
+{
+    using var folder = DataFolder.Claim();
+    using var system = new SdlSystem();
+    var host = DesktopHost.Create(folder.Path);
+    GameLoop.Start(host);
+    Android.Attach(new StandInPhone());
+    Scenes.Load(SceneNames.Application);
+
+    using var window = GameWindow.Open();
+    new MainLoop(window, host.Clock).Run();
+    return 0;
+}
+catch (Exception refusal) when (refusal is StartException or ContentException)
+{
+    Console.Error.WriteLine($"Linchpin cannot start: {refusal.Message}");
+    return 1;
+}
