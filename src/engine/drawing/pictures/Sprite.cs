@@ -9,11 +9,13 @@ namespace Linchpin.Engine.Drawing;
 /// <summary>
 /// An SVG picture. Its root gives <c>width</c> and <c>height</c> (or a <c>viewBox</c>), and may give
 /// <c>data-pivot="x,y"</c> in its own coordinates and <c>data-border="left,top,right,bottom"</c> in pixels.
+/// An <c>&lt;image&gt;</c> directly in the root is a <see cref="SpriteUnderlay"/>.
 /// </summary>
 public sealed partial class Sprite : VectorArt, IContentCheck
 {
     private readonly string svg;
     private SKSvg? shapes;
+    private List<SpriteUnderlay> underlays = [];
 
     /// <summary>Reads the root element only; the shapes are parsed when first drawn.</summary>
     /// <exception cref="FormatException">The root's size, pivot or border makes no sense.</exception>
@@ -59,10 +61,13 @@ public sealed partial class Sprite : VectorArt, IContentCheck
 
     public IEnumerable<string> Faults()
     {
-        var elements = Parse(File, () => XDocument.Parse(svg)).Descendants().ToList();
+        var drawing = Parse(File, () => XDocument.Parse(svg));
+        var missing = Parse(File, () => SpriteUnderlay.TakeFrom(drawing, File)).Where(underlay => Assets.Load<Sprite>(underlay.Path) is null);
+        var elements = drawing.Descendants().ToList();
         var ids = elements.Select(element => element.Attribute("id")?.Value).ToHashSet();
         return
         [
+            .. missing.Select(underlay => $"there is no Sprite \"{underlay.Path}\""),
             .. elements.Select(element => element.Name.LocalName).Intersect(["text", "filter", "image"]).Select(name => $"art must not use <{name}>"),
             .. Reference().Matches(svg).Select(match => match.Groups[1].Value).Distinct().Where(id => !ids.Contains(id)).Select(id => $"nothing has the id \"{id}\""),
         ];
@@ -72,8 +77,16 @@ public sealed partial class Sprite : VectorArt, IContentCheck
 
     internal override void Trace(SKCanvas canvas)
     {
-        shapes ??= Parse(File, () => SKSvg.CreateFromSvg(svg));
+        shapes ??= Parse(File, ReadShapes);
+        underlays.ForEach(underlay => underlay.Trace(canvas));
         canvas.DrawPicture(shapes.Picture ?? throw new ContentException($"{File?.Path}:1: there is nothing to draw"));
+    }
+
+    private SKSvg ReadShapes()
+    {
+        var drawing = XDocument.Parse(svg, LoadOptions.SetLineInfo);
+        underlays = SpriteUnderlay.TakeFrom(drawing, File);
+        return SKSvg.CreateFromSvg(drawing.ToString());
     }
 
     private static T Parse<T>(ContentFile? file, Func<T> parse)
