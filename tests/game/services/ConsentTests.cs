@@ -1,0 +1,96 @@
+namespace Linchpin.Game.Tests;
+
+public sealed class ConsentTests
+{
+    private const string NeedsConsent = """{ "needsConsent": true }""";
+
+    [Fact]
+    public void APlayerOutsideTheRulesIsNeverAsked() => Isolated.Run(() =>
+    {
+        using var game = LaunchToConsentStep("{}");
+        game.RunUntil(() => game.Shows("MainMenu"));
+        Assert.False(GameData.GetGDPR_Verify() || UIManager.Instance.Btn_GDPRWarning.Object.Active);
+    });
+
+    [Fact]
+    public void ConsentIsGivenOnceWithdrawnLaterAndThenAskedForAtEveryLaunch() => App.AcrossRestarts(
+        folder =>
+        {
+            using var game = LaunchToConsentStep(NeedsConsent, folder);
+            UIManager.Instance.CloseAllWindow();
+            game.Host.Back();
+            Assert.True(game.Shows("GDPR") && Time.Scale == 0);
+
+            game.Choose("Allow all");
+            game.RunUntil(() => game.Shows("MainMenu"));
+            Assert.Equal(["gdpr|3"], game.Events("gdpr"));
+            Assert.False(game.Shows("GDPRTips"));
+        },
+        folder =>
+        {
+            using var game = LaunchToConsentStep(NeedsConsent, folder);
+            game.RunUntil(() => game.Shows("MainMenu") && !game.Shows("Preloading"));
+            var phone = WiretappedPhone.Attach(game.Phone);
+            UIManager.Instance.OpenGDPRWin(UIGDPR.ChoicesPage);
+            game.Run(1);
+            game.Host.Tap(game.Window<UIGDPR>().Toggle_Analytics);
+            game.Host.Tap(game.Window<UIGDPR>().Toggle_Ads);
+            game.Choose("Save");
+            game.Choose("Keep my choices");
+
+            TidewellHelper.Track("story", 0, "Opening");
+            GameData.SetLevelIndex(10);
+            Assert.Equal(["gdpr|0"], game.Events("gdpr", "story"));
+            Assert.Equal(["0"], phone.Asked(NativeAction.SetAdsConsent));
+            Assert.Empty(App.Milestones());
+
+            // The reminder comes at once, and leaves the warning button behind.
+            Button warning = UIManager.Instance.Btn_GDPRWarning;
+            Assert.True(game.Shows("GDPRTips") && !warning.Object.Active);
+            game.Run(5);
+            Assert.True(!game.Shows("GDPRTips") && warning.Object.Active);
+        },
+        folder =>
+        {
+            using var game = LaunchToConsentStep(NeedsConsent, folder);
+            Assert.False(AttributionKit.IsEnabled);
+            Assert.Equal(["login"], game.Events());
+
+            game.Choose("Tell me more");
+            game.Choose("Let me choose");
+            game.Host.Tap(game.Window<UIGDPR>().Toggle_Analytics);
+            game.Choose("Save");
+            game.Choose("Look again");
+            game.Choose("Save");
+            game.Choose("Keep my choices");
+            Assert.Equal(["gdpr|1"], game.Events("gdpr"));
+        });
+
+    [Fact]
+    public void TheReminderLeadsBackToTheChoicesAndTheLinkToThePolicy() => Isolated.Run(() =>
+    {
+        List<Uri> opened = [];
+        using var game = new GameDriver(host => host with { OpenAddress = opened.Add }).Idle();
+        GameData.SetGDPR_EUUser(1);
+        GameData.SetGDPR_ADS(false);
+        Assert.Equal((true, false), (UIManager.Instance.GDPRTipsCheckShow(), UIManager.Instance.GDPRTipsCheckShow()));
+
+        game.Choose(LocalizationSetting.Text("Consent_Reminder"));
+        Assert.False(game.Shows("GDPRTips") || UIManager.Instance.Btn_GDPRWarning.Object.Active);
+        game.Choose("Back");
+        game.Choose("Our privacy policy");
+        GameLoop.SetFocus(false);
+        Assert.Equal("/privacy", Assert.Single(opened).AbsolutePath);
+        Assert.Equal(["gdpr|4"], game.Events("gdpr"));
+    });
+
+    private static GameDriver LaunchToConsentStep(string settings, string? folder = null)
+    {
+        GameDriver game = App.PowerOn(settings, folder);
+        CutSceneManager.SetCutScenesPlayed(CutSceneManager.ECutScenesType.Opening);
+        Preferences.Delete(GameData.KEY_LEVEL_INDEX);
+        game.Launch();
+        game.Run(3.2f);
+        return game;
+    }
+}
