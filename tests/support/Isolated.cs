@@ -7,14 +7,19 @@ namespace Linchpin.Testing;
 public static class Isolated
 {
     /// <param name="body">It may capture plain values and enumerations, such as the arguments of a theory.</param>
-    public static void Run(Action body)
+    public static void Run(Action body) => Invoke(body, []);
+
+    /// <summary>Runs a body that takes a text, such as a folder that several runs share.</summary>
+    public static void Run(Action<string> body, string argument) => Invoke(body, [argument]);
+
+    private static void Invoke(Delegate body, object[] arguments)
     {
         var context = new FreshContext();
         try
         {
             using var reflection = context.EnterContextualReflection();
             var method = context.Counterpart(body.Method.Module).ResolveMethod(body.Method.MetadataToken)!;
-            method.Invoke(context.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
+            method.Invoke(context.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
         finally
         {

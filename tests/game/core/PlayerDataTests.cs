@@ -81,7 +81,7 @@ public sealed class PlayerDataTests
 
         Assert.Equal(damaged, Preferences.GetString(key + SavedValue.UnreadableSuffix));
         Assert.Contains(key, Assert.Single(game.Host.Logged(LogLevel.Report)), StringComparison.Ordinal);
-        Assert.Equal((77, Calendar.Now.Date), (GameData.GetCoin(), GameData.GetFirstLoginDate()));
+        Assert.Equal((77, game.Host.Clock.Now.Date), (GameData.GetCoin(), GameData.GetFirstLoginDate()));
         LevelDataManager.Instance.AddPlayTimes(0);
         SkinManager.Instance.AddSkin("skin2");
         MuseumDataManager.Instance.AddItem("E_1desertB");

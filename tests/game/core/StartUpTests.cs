@@ -34,6 +34,8 @@ public sealed class StartUpTests
         Assert.False(TidewellHelper.IsInited || LevelDataManager.Instance.Exists());
         Assert.True(game.Shows("LaunchLoading"));
 
+        UIManager.Instance.CloseAllWindow();
+        game.Run(1);
         Preferences.SetInt("rmtcfg_inited", 1);
         game.Host.Step();
         Assert.True(TidewellHelper.IsInited && LevelDataManager.Instance.Exists());
@@ -82,6 +84,7 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("Game Setting.xml", "<Object />", "\"Game Setting\" is missing")]
+    [InlineData("Skin Setting.xml", "<SkinSetting />", "\"Skin Setting\" does not load")]
     [InlineData("Level Setting.xml", "<LevelSetting />", "\"Level Setting\" lists no level")]
     public void WithoutItsSettingsTheGameStopsAndSaysWhy(string file, string text, string reason) => Isolated.Run(() =>
     {

@@ -11,10 +11,19 @@ public static class RequiredContent
         ?? Missing<ServiceSetting>(ServiceSetting.AssetName)
         ?? Missing<SkinSetting>(SkinSetting.AssetName)
         ?? Missing<LevelSetting>(LevelSetting.AssetName)
-        ?? Missing<MuseumSetting>(MuseumSetting.AssetName)
-        ?? (LevelSetting.Instance.Levels.Count == 0 ? $"\"{LevelSetting.AssetName}\" lists no level." : null);
+        ?? (LevelSetting.Instance.Levels.Count == 0 ? $"\"{LevelSetting.AssetName}\" lists no level." : null)
+        ?? Missing<MuseumSetting>(MuseumSetting.AssetName);
 
     private static string? Missing<T>(string name)
-        where T : DataAsset =>
-        Assets.Load<T>(name) is null ? $"the settings asset \"{name}\" is missing." : null;
+        where T : DataAsset
+    {
+        try
+        {
+            return Assets.Load<T>(name) is null ? $"the settings asset \"{name}\" is missing." : null;
+        }
+        catch (ContentException broken)
+        {
+            return $"the settings asset \"{name}\" does not load: {broken.Message.Split('\n')[0]}";
+        }
+    }
 }
