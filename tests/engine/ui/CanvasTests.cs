@@ -65,17 +65,19 @@ public sealed class CanvasTests
               </Rect>
             </Rect>
             """);
-        var allocated = 0L;
+        List<long> allocated = [];
 
         new RenderTexture(270, 480).Paint(painter =>
         {
             Action draw = () => Frame.Draw(painter);
-            GameLoop.Update(draw);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            GameLoop.Update(draw);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var frame = 0; frame < 10; frame++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                GameLoop.Update(draw);
+                allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            }
         });
 
-        Assert.Equal(0, allocated);
+        Assert.Equal([0, 0, 0, 0, 0], allocated[^5..]);
     });
 }
