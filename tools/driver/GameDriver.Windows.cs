@@ -1,0 +1,51 @@
+using Linchpin.Phone;
+
+namespace Linchpin.Driver;
+
+public sealed partial class GameDriver
+{
+    /// <summary>Longer than any window's opening or closing clip.</summary>
+    private const float ClipSeconds = 0.5f;
+
+    /// <summary>The names of the open windows, oldest first.</summary>
+    public List<string> OpenWindows => UIManager.Instance.List_Window.ConvertAll(window => window.Name);
+
+    /// <summary>Waits until a tap can reach the button of that name, as a player would, and taps it.</summary>
+    public void Tap(string button)
+    {
+        Button? Reachable() => SceneObject.FindComponents<Button>()
+            .Find(found => found.Name == button && found.IsRunning && found.IsUsable && Pointer.PointOn(found.Object) is not null);
+
+        RunUntil(() => Reachable() is not null, what: $"the button \"{button}\" can be tapped");
+        Host.Tap(Reachable()!);
+    }
+
+    /// <summary>Sits through the ad that has been asked for, until the game has heard of its end.</summary>
+    public void WatchVideo()
+    {
+        RunUntil(() => SceneObject.FindComponent<Sheet>().Exists());
+        RunUntil(() => !SceneObject.FindComponent<Sheet>().Exists());
+        Host.Step(2);
+    }
+
+    /// <summary>Runs until the curtain has gone and the windows stand still.</summary>
+    public void Settle()
+    {
+        RunUntil(() => !SceneObject.FindComponent<UIPreloading>().Exists());
+        Run(ClipSeconds);
+    }
+
+    /// <summary>Leaves the launched game for the main menu.</summary>
+    public void GoToMenu()
+    {
+        UIManager.Instance.ReturnMainMenu();
+        Settle();
+    }
+
+    /// <summary>Launches the game of a player in the second chapter and shows a window, or a face of one, from <see cref="WindowScenes"/>.</summary>
+    public void Stage(string window)
+    {
+        WindowScenes.Prepare(this, window)();
+        Host.Step();
+    }
+}

@@ -1,0 +1,81 @@
+using Linchpin.Game.Services;
+
+namespace Linchpin.Driver;
+
+/// <summary>How to bring up each window outside its flow, to draw, measure or test it.</summary>
+public static class WindowScenes
+{
+    private const int LevelsCleared = 13;
+    private const int Coins = 1480;
+    private const int Chests = 6;
+    private const string BackdropLevel = "Level_1_1";
+
+    /// <summary>The windows that need more than being opened in the menu's scene. "Window.Face" is a further face of a window.</summary>
+    private static readonly Dictionary<string, Staged> Special = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["FloatingTips"] = new(() => Root.ShowTip("1034")),
+        ["MessageBox"] = With<UIMessageBox>(EUIName.MessageBox, box => box.Open(LocalizationSetting.Text("1032"), "")),
+        ["NewAward"] = With<UINewAward>(EUIName.NewAward, award => award.Open(Assets.Load<Sprite>(SomeSkin.Icon), true)),
+        ["NetWarning"] = With<UINetWarning>(EUIName.NetWarning, warning => warning.Enabled = false),
+        ["GamePlay"] = new(() => Root.OpenWindow(EUIName.GamePlay), InLevel),
+        ["GamePause"] = new(() => Assets.Require<Template>("UI/GamePause").Instantiate(Root.m_RootWindow), InLevel),
+        ["GameOver"] = With<UIGameOver>(EUIName.GameOver, result => result.Open(true, true, true), InLevel),
+        ["GameOver.Loss"] = With<UIGameOver>(EUIName.GameOver, result => result.Open(false, false, true), InLevel),
+        ["GameOver.PlainLoss"] = With<UIGameOver>(EUIName.GameOver, result => result.Open(false, false, true), InLevelWithoutHint),
+        ["SkinUnlock"] = With<UISkinUnlock>(EUIName.SkinUnlock, offer => offer.Open(SomeSkin)),
+        ["SaleBundle"] = With<UISaleBundle>(EUIName.SaleBundle, offer => offer.Open(UISaleBundle.EType.AllOne)),
+        ["SaleBundle.Ultimate"] = With<UISaleBundle>(EUIName.SaleBundle, offer => offer.Open(UISaleBundle.EType.Ultimate)),
+        ["TicketBundle"] = With<UITicketBundle>(EUIName.TicketBundle, offer => offer.Open(UITicketBundle.EType.T499)),
+        ["ChallengePop"] = With<UIChallengePop>(EUIName.ChallengePop, offer => offer.Open(SomeChallenge)),
+        ["ChallengeOver"] = With<UIChallengeOver>(EUIName.ChallengeOver, result => result.Open(true), InChallenge),
+        ["ChallengeOver.Loss"] = With<UIChallengeOver>(EUIName.ChallengeOver, result => result.Open(false), InChallenge),
+        ["GDPR"] = new(() => Root.OpenGDPRWin(0)),
+        ["GDPR.Choices"] = new(() => Root.OpenGDPRWin(2)),
+        ["Certification"] = With<UICertification>(EUIName.Certification, window => window.Open(UICertification.EType.Logout)),
+    };
+
+    /// <summary>Every window that has a template, and their further faces.</summary>
+    public static IEnumerable<string> Names => Enum.GetNames<EUIName>()
+        .Where(name => name != nameof(EUIName.UIRoot) && Assets.Load<Template>($"UI/{name}") is not null)
+        .Union(Special.Keys.Where(name => Assets.Load<Template>($"UI/{name.Split('.')[0]}") is not null))
+        .Order();
+
+    private static UIManager Root => UIManager.Instance;
+
+    private static SkinConfig SomeSkin => SkinSetting.Instance.Skins[2];
+
+    private static LevelConfig SomeChallenge => LevelSetting.Instance.Chapters[0].BonusLevel!;
+
+    /// <summary>Launches the game and sets the scene for a window. What it returns opens the window.</summary>
+    public static Action Prepare(GameDriver game, string name)
+    {
+        var staged = Special.GetValueOrDefault(name) ?? new Staged(() => Root.OpenWindow(Enum.Parse<EUIName>(name, ignoreCase: true)));
+        game.Launch();
+        GameData.SetLevelIndex(LevelsCleared);
+        GameData.SetCoin(Coins);
+        Preferences.SetInt(UIChestBundle.KEY_CHEST_COUNT, Chests);
+        (staged.SetScene ?? (_ => game.GoToMenu()))(game);
+        Root.CloseAllWindow();
+        game.Settle();
+        return staged.Open;
+    }
+
+    private static Staged With<T>(EUIName name, Action<T> open, Action<GameDriver>? setScene = null)
+        where T : UIWindowBase => new(() => Root.OpenWindow(name, open), setScene);
+
+    private static void InLevel(GameDriver game) => game.Open(BackdropLevel);
+
+    private static void InLevelWithoutHint(GameDriver game)
+    {
+        InLevel(game);
+        game.Level.m_PlugHintStep = [];
+    }
+
+    private static void InChallenge(GameDriver game)
+    {
+        InLevel(game);
+        GameManager.CurrentLevel = SomeChallenge;
+    }
+
+    private sealed record Staged(Action Open, Action<GameDriver>? SetScene = null);
+}
