@@ -5,7 +5,7 @@ internal static class CheckCommand
 {
     public static bool Run(Arguments arguments)
     {
-        using var host = Studio.Start();
+        using var game = Studio.Start();
         var faults = Assets.Library.Check();
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{faults.Count} faults in {Assets.Library.Files.Count()} files");

@@ -16,34 +16,36 @@ internal static class ShotCommand
             throw new UsageException("Name what to draw and the file to write.");
         }
 
-        using var host = Studio.Start(arguments.Has("--chinese") ? Language.ChineseSimplified : Language.English);
+        using var game = Studio.Start(arguments.Has("--chinese") ? Language.ChineseSimplified : Language.English);
         var subjects = arguments.Words.SkipLast(1).SelectMany(Find).ToList();
         if (subjects is not [var only])
         {
-            return DrawSheets([.. subjects.Select(file => file.AssetPath)], output, arguments);
+            return DrawSheets(subjects, output, arguments);
         }
 
-        Staging.Show(host, Assets.Library.Load(only), arguments.Text("--place") ?? "Desert");
-        host.Run(arguments.Number("--seconds", 1.5f));
-        host.SavePicture(output, arguments.Number("--scale", 0.5f));
+        Staging.Show(game, only, arguments.Text("--place") ?? "Desert");
+        game.Run(arguments.Number("--seconds", 1.5f));
+        game.Host.SavePicture(output, arguments.Number("--scale", 0.5f));
         return true;
     }
 
-    /// <summary>The files that a path, or the end of one, stands for. Of namesakes, a scene comes before a window and that before the rest.</summary>
-    private static List<ContentFile> Find(string name)
+    /// <summary>The subjects that a path, or the end of one, stands for. Of namesakes, a scene comes before a window and that before the rest.</summary>
+    private static List<string> Find(string name)
     {
         if (name == "all")
         {
-            return [.. Find("Scenes/*"), .. Find("UI/*").Where(Staging.IsWindow)];
+            return [.. Find("Scenes/*"), .. Staging.Windows];
         }
 
         var matches = Assets.Library.Files
             .Where(file => file.Extension == ".xml")
-            .Where(file => FileSystemName.MatchesSimpleExpression(name, file.AssetPath) || FileSystemName.MatchesSimpleExpression("*/" + name, file.AssetPath))
-            .Where(file => Assets.Library.Load(file) is Template)
-            .OrderBy(file => !file.Path.StartsWith("Scenes/", StringComparison.Ordinal))
-            .ThenBy(file => !Staging.IsWindow(file))
-            .ThenBy(file => file.Path.Length)
+            .Select(file => file.AssetPath)
+            .Union(Staging.Windows)
+            .Where(path => FileSystemName.MatchesSimpleExpression(name, path) || FileSystemName.MatchesSimpleExpression("*/" + name, path))
+            .Where(path => Staging.Windows.Contains(path) || Assets.Load<Template>(path) is not null)
+            .OrderBy(path => !path.StartsWith("Scenes/", StringComparison.Ordinal))
+            .ThenBy(path => !Staging.Windows.Contains(path))
+            .ThenBy(path => path.Length)
             .ToList();
         return matches.Count == 0 ? throw new ContentException($"There is no scene or template \"{name}\".") : name.Contains('*') ? matches : matches[..1];
     }
