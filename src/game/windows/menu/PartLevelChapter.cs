@@ -74,7 +74,7 @@ public sealed class PartLevelChapter : Component
     private IEnumerator<Wait> TuckLinesUnderPoints()
     {
         yield return Wait.EndOfFrame;
-        RootPoint.Object.Get<RowLayout>()?.Enabled = false;
+        RootPoint.Object.Get<Layout>()?.Enabled = false;
         foreach (var point in RootPoint.Children.Reverse().ToArray())
         {
             point.MoveLast();
