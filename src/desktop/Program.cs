@@ -13,7 +13,7 @@ try
 
     using var window = GameWindow.Open();
     new MainLoop(window, host.Clock).Run();
-    return 0;
+    return Application.ExitCode;
 }
 catch (Exception refusal) when (refusal is StartException or ContentException)
 {

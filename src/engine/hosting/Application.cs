@@ -24,6 +24,8 @@ public static class Application
 
     public static bool IsQuitting { get; private set; }
 
+    public static int ExitCode { get; private set; }
+
     /// <summary>Asks the host to end the program after this frame.</summary>
-    public static void Quit() => IsQuitting = true;
+    public static void Quit(int exitCode = 0) => (IsQuitting, ExitCode) = (true, exitCode);
 }

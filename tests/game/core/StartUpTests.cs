@@ -92,7 +92,7 @@ public sealed class StartUpTests
         game.Host.AddContent(file, text);
         game.Host.Load(SceneNames.Application);
 
-        Assert.True(Application.IsQuitting);
+        Assert.Equal((true, 1), (Application.IsQuitting, Application.ExitCode));
         Assert.Contains(reason, Assert.Single(game.Host.Logged(LogLevel.Report)), StringComparison.Ordinal);
     });
 

@@ -43,7 +43,7 @@ public sealed class ApplicationScene : TQApplication, IFocusListener
         {
             Log.Report($"The game cannot start: {fault}");
             Enabled = false;
-            Application.Quit();
+            Application.Quit(exitCode: 1);
             return;
         }
 
