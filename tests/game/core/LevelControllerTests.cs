@@ -34,7 +34,7 @@ public sealed class LevelControllerTests
         game.RunUntil(() => heard.Contains("won"));
         Assert.Equal(["start", "move", "move", "stage", "move", "stage", "won"], heard);
         Assert.Equal("1;0;3;", game.Level.GetPlugSequence());
-        Assert.Equal(3, game.Hero.Transform.Position.X, 0.5f);
+        Assert.Equal(3, game.Hero.Transform.Position.X, GameSetting.PlayerMoveThredhold);
 
         // Pieces ask for the stage before the first frame of the next level.
         GameManager.SetConfigToLoadScene(GameManager.CurrentLevel!, false);
