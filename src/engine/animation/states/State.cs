@@ -18,7 +18,7 @@ public sealed class State
     /// <summary>Whether it lasts to the end of its clip whatever its condition says; only a state above it breaks in.</summary>
     public bool Hold { get; set; }
 
-    /// <summary>The state that follows when a held state ends.</summary>
+    /// <summary>The held state that follows when this held state ends.</summary>
     public string? Next { get; set; }
 
     /// <summary>Seconds over which the pose passes into this state.</summary>

@@ -31,9 +31,9 @@ public sealed class StateMachine : DataAsset
                 throw new FormatException($"the state \"{state.Name}\" asks for \"{unknown}\", which is no parameter");
             }
 
-            if (state.Next is { } next && !States.Any(other => other.Name == next))
+            if (state.Next is { } next && !(state.Hold && States.Any(other => other.Name == next && other.Hold)))
             {
-                throw new FormatException($"the state \"{state.Name}\" leads to \"{next}\", which is no state");
+                throw new FormatException($"the state \"{state.Name}\" leads to \"{next}\", which takes two held states");
             }
         }
     }

@@ -1,0 +1,109 @@
+using Linchpin.Engine.Animation;
+using Linchpin.Engine.Drawing;
+
+namespace Linchpin.Game.Tests;
+
+public class LooksTests
+{
+    [Fact]
+    public void The_mask_comes_and_goes_when_the_hero_touches_his_face() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        var hero = Look("Hero");
+
+        hero.Require<Animator>().SetTrigger("MaskOn");
+        game.Run(0.1f);
+        Assert.Equal("None", Shown(hero, "mask").Picture.Name);
+        game.Run(1);
+        Assert.Equal("Mask", Shown(hero, "mask").Picture.Name);
+        Assert.Equal("None", Shown(Look("Hero"), "mask").Picture.Name);
+
+        hero.Require<Animator>().SetTrigger("MaskOff");
+        game.Run(1);
+        Assert.Equal("None", Shown(hero, "mask").Picture.Name);
+    });
+
+    [Fact]
+    public void An_item_survives_a_change_of_skin_only_when_kept_and_never_reaches_other_wearers() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        game.Launch();
+        var (hero, other) = (Look("Hero"), Look("Hero"));
+        var wardrobe = hero.Require<SpineAttachmentChange>();
+        SpineAttachSetting.SetPlayerAttach(ESpineItem.Stick, wardrobe, isOn: true);
+
+        wardrobe.ChangeSkin("skin2", keepChanged: true, cloneMeshesAsLinked: true);
+        other.Require<SpineAttachmentChange>().ChangeSkin("skin2", keepChanged: false, cloneMeshesAsLinked: false);
+        Assert.Equal(("Stick", "None"), (Shown(hero, "weapon").Picture.Name, Shown(other, "weapon").Picture.Name));
+
+        SkinManager.Instance.SetUseSkin("skin3");
+        Assert.Equal(("skin3", "None"), (hero.Require<Skeleton>().CurrentSkin.Name, Shown(hero, "weapon").Picture.Name));
+    });
+
+    [Theory]
+    [InlineData(16, 50)]
+    [InlineData(17, 17)]
+    public void A_picture_goes_on_the_marked_attachment_keeps_a_real_size_and_comes_off_again(int width, int expectedWidth) => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        foreach (var (name, size) in new[] { ("hat", 99), ("hat_huanzhuang", width), ("crown", 50) })
+        {
+            game.Host.AddContent($"{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size}" height="10"/>""");
+        }
+
+        game.Host.AddContent("Rig.xml", """
+            <SkeletonData>
+              <BoneData name="hat" />
+              <SlotData name="hat" shows="hat_huanzhuang" pictures="hat hat_huanzhuang" />
+              <SlotData name="bare" bone="hat" />
+            </SkeletonData>
+            """);
+        game.Host.AddContent("Characters/Looks/Dummy.xml", """<Object><Skeleton data="Rig" /><SpineAttachmentChange /></Object>""");
+        var dummy = Look("Dummy");
+        var (wardrobe, crown) = (dummy.Require<SpineAttachmentChange>(), Assets.Require<Sprite>("crown"));
+
+        wardrobe.ChangeTexture(["absent", "bare", "hat"], [crown, crown, crown]);
+        Assert.Equal(("crown", expectedWidth), (Shown(dummy, "hat").Picture.Name, Shown(dummy, "hat").Area.Width));
+        Assert.Contains("Not attachment found for slot: bare", game.Host.Logged());
+
+        wardrobe.ChangeTexture("hat", null);
+        Assert.Equal("hat_huanzhuang", Shown(dummy, "hat").Picture.Name);
+        wardrobe.ChangeTexture("hat", null);
+        Assert.Equal("None", Shown(dummy, "hat").Picture.Name);
+    });
+
+    [Theory]
+    [InlineData("finishType", (int)PlayerController.EFinishType.Lose, "cry", "cry")]
+    [InlineData("finishType", (int)PlayerController.EFinishType.Stone, "crushed", "crushed")]
+    [InlineData("finishType", (int)PlayerController.EFinishType.Fire, "burnt", "burnt")]
+    [InlineData("finishType", (int)PlayerController.EFinishType.Gas, "gassed", "gassed")]
+    [InlineData("finishType", (int)PlayerController.EFinishType.Elect, "shocked", "shocked")]
+    [InlineData("emojiType", (int)PlayerController.EEmojiType.Happy, "joy", "idle")]
+    [InlineData("emojiType", (int)PlayerController.EEmojiType.Haipa, "cower", "idle")]
+    [InlineData("triggerAction", (int)PlayerController.ETriggerActionType.FireExtinguisher, "extinguish", "idle")]
+    [InlineData("triggerAction", (int)PlayerController.ETriggerActionType.Parachute, "parachute", "idle")]
+    public void The_hero_acts_out_what_the_code_tells_him_and_only_his_end_lasts(string parameter, int value, string first, string later) => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        var animator = Look("Hero").Require<Animator>();
+
+        animator.SetFloat(parameter, value);
+        game.Run(0.2f);
+        Assert.Equal(first, animator.StateName);
+        game.Run(3);
+        Assert.Equal(later, animator.StateName);
+    });
+
+    [Fact]
+    public void Every_skin_on_sale_has_an_outfit_and_an_icon() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        var rig = Look("Hero").Require<Skeleton>().Data;
+
+        Assert.All(SkinSetting.Instance.Skins, skin => Assert.True(rig.FindSkin(skin.Key) is not null && Assets.Load<Sprite>(skin.Icon) is not null, skin.Key));
+    });
+
+    private static SceneObject Look(string name) => Assets.Require<Template>($"Characters/Looks/{name}").Instantiate();
+
+    private static Attachment Shown(SceneObject look, string slot) => look.Require<Skeleton>().FindSlot(slot)!.Attachment!;
+}
