@@ -32,7 +32,7 @@ public class SkeletonTests
         Array.ForEach(Files, file => host.AddContent(file.Path, file.Text));
         host.AddContent("Scenes/Stage.xml", $"""
             <Scene>
-              <Object tag="MainCamera"><Camera background="#ffffff" /></Object>
+              <Object><Camera background="#ffffff" /></Object>
               <Object><Skeleton data="Rig" {settings} /><ClipPlayer><AnimationClip>{tracks}</AnimationClip></ClipPlayer></Object>
             </Scene>
             """);
