@@ -6,6 +6,7 @@ using Linchpin.Workshop;
     ("shot NAME… OUT.png [--chinese] [--seconds 1.5] [--scale 0.5] [--place Desert]", ShotCommand.Run),
     ("play LEVEL [--moves 2,0,1] [--gap SECONDS] [--shift NUMBER] [--film OUT.png]", PlayCommand.Run),
     ("prove [LEVEL…] [--quick] [--orders]", ProveCommand.Run),
+    ("bench [LEVEL]", BenchCommand.Run),
 ];
 
 try

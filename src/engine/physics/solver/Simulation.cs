@@ -88,7 +88,7 @@ internal sealed class Simulation
 
         BuildPending();
         world.Gravity = PhysicsWorld.Gravity.ToAether();
-        world.Step(Time.Step);
+        SolverMeter.Measure(static world => world.Step(Time.Step), world);
         foreach (var motion in motions)
         {
             motion.AfterStep();
