@@ -9,7 +9,7 @@ public sealed class PartChallengeItem : Component
 
     public required ClipPlayer m_Anime;
 
-    /// <summary>Names the level that unlocks it.</summary>
+    /// <summary>Names the level that unlocks it, on a veil that lies over a locked card.</summary>
     public required Label Label_Level;
 
     public required Label Label_Title;
@@ -50,6 +50,7 @@ public sealed class PartChallengeItem : Component
         }
 
         m_State = StateOf(config);
+        Label_Level.Holder().Active = m_State == EState.Lock;
         var look = m_State switch { EState.UnClear => LostLook, EState.Clear => WonLook, _ => UnplayedLook };
         Im_StateColor.Sprite = Sp_StateColor[look];
         Im_StateIcon.Sprite = Sp_StateIcon[look];
