@@ -6,8 +6,12 @@ public sealed partial class Painter
 {
     // Rasters are made at powers of two of the screen's scale, so a bouncing button does not make one for each frame.
     private const int SmallestOctave = -2;
-    private const int LargestOctave = 2;
+    private const int LargestOctave = 3;
     private const float AllowedEnlargement = 1.2f;
+
+    // Small pictures are seldom aligned to whole pixels, and stay sharp only when drawn from a finer raster.
+    private const float SmallPictureArea = 300 * 300;
+    private const float SmallPictureEnlargement = 0.85f;
 
     // A large picture seen unturned at its raster's size is copied to whole pixels, which is sharper and far quicker.
     private const long SmallestCopiedBytes = 4 * 150 * 150;
@@ -100,7 +104,8 @@ public sealed partial class Painter
 
         // Sprites have clear margins, and smoothed edges would show as seams between slices and tiles.
         paint.IsAntialias = false;
-        var octave = MathF.Ceiling(MathF.Log2(MathF.Max(wanted.X, wanted.Y) / ScreenScale / AllowedEnlargement));
+        var allowed = picture.Size.X * picture.Size.Y <= SmallPictureArea ? SmallPictureEnlargement : AllowedEnlargement;
+        var octave = MathF.Ceiling(MathF.Log2(MathF.Max(wanted.X, wanted.Y) / ScreenScale / allowed));
         return picture.RasterAt(MathF.ScaleB(ScreenScale, (int)Math.Clamp(octave, SmallestOctave, LargestOctave)));
     }
 }

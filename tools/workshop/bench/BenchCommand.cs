@@ -48,14 +48,15 @@ internal static class BenchCommand
     private static void MeasureLevel(GameDriver game, FrameMeter meter, LevelConfig level)
     {
         Console.WriteLine($"level {level.Name}");
-        game.Open(level);
-        meter.Measure(() => game.Solve());
-
         Print("level_load_ms", Milliseconds(() =>
         {
             game.Load(level);
             meter.Draw();
         }));
+
+        // Played once unmeasured, for the same reason as the drops.
+        game.Open(level);
+        meter.Measure(() => game.Solve());
 
         game.Open(level);
         var steady = meter.Measure(() => game.Run(MeasuredSeconds));

@@ -34,7 +34,7 @@ internal static class ShotCommand
     {
         if (name == "all")
         {
-            return [.. Find("Scenes/*"), .. Staging.Windows];
+            return [.. Find("Scenes/Levels/*"), .. Staging.Windows];
         }
 
         var matches = Assets.Library.Files

@@ -48,6 +48,7 @@ internal static class Staging
             </Scene>
             """);
         host.Load("Stand");
+        PhysicsWorld.Gravity = Vector2.Zero;
         template.Instantiate();
     }
 }

@@ -30,10 +30,17 @@ internal sealed class ObjectBuilder(Build build)
     {
         var scope = new Scope(template.Library, target);
         open.Push(template);
-        ApplyBase(target, template.Root[From], scope);
-        target.Name = template.Name;
-        ApplyElement(target, template.Root, scope);
-        open.Pop();
+        try
+        {
+            ApplyBase(target, template.Root[From], scope);
+            target.Name = template.Name;
+            ApplyElement(target, template.Root, scope);
+        }
+        finally
+        {
+            // Left open after a fault, its next use would be reported as building on itself.
+            open.Pop();
+        }
     }
 
     private void ApplyBase(SceneObject target, Setting? from, Scope scope)

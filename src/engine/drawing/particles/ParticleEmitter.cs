@@ -33,6 +33,9 @@ public sealed partial class ParticleEmitter : Renderer
     protected override void OnEnable()
     {
         Rewind(AutoPlay);
+
+        // Or the copies of a template would all emit in step.
+        owed = Warm ? Pick(0, 1) : 0;
         for (var warmed = 0f; Warm && warmed < Life.Y; warmed += Time.UnscaledDelta)
         {
             Advance(Time.UnscaledDelta);
