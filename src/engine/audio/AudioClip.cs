@@ -36,4 +36,6 @@ public sealed class AudioClip : DataAsset
 
     /// <summary>Lets the samples go. A source that is playing them keeps them until it is done.</summary>
     public void UnloadData() => samples = null;
+
+    protected override void OnLoad() => Layers.ForEach(layer => layer.Verify());
 }

@@ -82,7 +82,8 @@ public static partial class NBCaptureHelper
     {
         if (s_lastCSFromFileName is not null)
         {
-            File.Copy(s_lastCSFromFileName, toFileNameFullPath, overwrite: true);
+            // Read whole first, as the target may be that very file.
+            File.WriteAllBytes(toFileNameFullPath, File.ReadAllBytes(s_lastCSFromFileName));
         }
         else if (s_lastCSTexture is not null)
         {

@@ -72,4 +72,18 @@ public sealed class Sound
     internal float StartOf(Score.Note note, int round) => Start + (((round * Notes.Steps) + note.Step) * StepLength);
 
     internal float LengthOf(Score.Note note) => Length + ((note.Steps - 1) * StepLength);
+
+    /// <summary>Refuses at load what would otherwise fail unseen on the rendering thread.</summary>
+    internal void Verify()
+    {
+        if (Length <= 0 || Start < 0 || Repeat < 1)
+        {
+            throw new FormatException("a Sound needs a length and a repeat above 0, and cannot start before 0");
+        }
+
+        if (Cutoff.Append(Resonance).Append(Throat).Any(value => value <= 0))
+        {
+            throw new FormatException("cutoff, resonance and throat must be above 0");
+        }
+    }
 }

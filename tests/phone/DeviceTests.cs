@@ -1,0 +1,108 @@
+namespace Linchpin.Phone.Tests;
+
+public sealed class DeviceTests
+{
+    private static NBNative Bridge => NBNative.Instance;
+
+    [Theory]
+    [InlineData("Quit", true)]
+    [InlineData("Stay", false)]
+    public void TheBackKeyAsksBeforeItQuits(string button, bool quits) => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        Bridge.CallAction_Void(NativeAction.BackKey, "");
+        rig.Tap(button);
+        Assert.Equal((quits ? "16" : "", quits, null), (rig.HeardAfter(), Application.IsQuitting, Rig.Sheet));
+    });
+
+    [Fact]
+    public void TheBackKeyClosesASheetThatIsUp() => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        Bridge.ShowRewardedVideo("hint", true);
+        Bridge.CallAction_Void(NativeAction.BackKey, "");
+        Assert.Equal(("54 55 184", null), (rig.HeardAfter(), Rig.Sheet));
+    });
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", "open https://example.org/a?b=c")]
+    [InlineData("mailto:help@example.org", "open mailto:help@example.org")]
+    [InlineData("file:///etc/passwd", "")]
+    [InlineData("/usr/bin/env", "")]
+    [InlineData("market://details?id=x", "")]
+    [InlineData("--help; reboot", "")]
+    public void OnlyWebAndMailAddressesAreOpened(string address, string expected) => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        Bridge.OpenURL(address, openInApp: true);
+        Assert.Equal(expected, rig.HeardAfter());
+    });
+
+    [Fact]
+    public void SharingCopiesTheWordsAndSaysSo() => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        Bridge.SharePhoto("icon.png", "Play | with me", "");
+        Assert.Equal("copy Play | with me", rig.HeardAfter());
+        Assert.Contains("clipboard", Rig.ShownText);
+    });
+
+    [Fact]
+    public void EveryActionOfTheBridgeIsKnown() => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        foreach (var action in typeof(NativeAction).GetFields().Select(field => (int)field.GetValue(null)!))
+        {
+            Bridge.CallAction_Void(action, "");
+            Bridge.CallAction_Retstr(action, "");
+
+            // It is an order or a question, so just one of the two calls is unknown.
+            Assert.Single(rig.Host.Logged(), $"The phone does not know action {action}.");
+        }
+
+        rig.Host.Step();
+    });
+
+    [Fact]
+    public void TheDeviceIdAndTheConsentAreKept() => Isolated.Run(() =>
+    {
+        const string Settings = """{ "needsConsent": true, "channel": "AUDIT", "tracker": { "signingKey": "key" }, "attribution": { "app": "token" } }""";
+        using var rig = new Rig(Settings);
+        var id = Guid.Parse(Bridge.GetDeviceUID());
+        Assert.Equal(GDPRConsentStatus.NO_USER_CONSENT, Bridge.GetGDPRAdsConsent());
+        Bridge.SetGDPRAdsConsent(true);
+
+        rig.Restart(Settings);
+        Assert.Equal(($"{id}", GDPRConsentStatus.HAS_USER_CONSENT, "AUDIT"), (Bridge.GetDeviceUID(), Bridge.GetGDPRAdsConsent(), Bridge.GetChannelName()));
+        Assert.Equal(["key", "token", ""], new[] { "signingKey", "app", "eventHost" }.Select(Bridge.GetSetting));
+    });
+
+    [Fact]
+    public void RemoteValuesFollowTheSettingsAndTheFetchIsAlwaysMarked() => Isolated.Run(() =>
+    {
+        using var rig = new Rig("""{ "remoteConfig": { "timer": 30, "version": "1401" } }""");
+        Assert.Equal(("30", "1401"), (Preferences.GetString("rmtcfg_timer"), Preferences.GetString("rmtcfg_version")));
+
+        Preferences.Delete("rmtcfg_inited");
+        rig.Restart("""{ "online": false }""");
+        Assert.Equal(("30", 1), (Preferences.GetString("rmtcfg_timer"), Preferences.GetInt("rmtcfg_inited")));
+
+        rig.Restart();
+        Assert.False(Preferences.Has("rmtcfg_timer"));
+    });
+
+    [Theory]
+    [InlineData("{ \"online\": false,\n\"onlien\": true }", ":2: $.onlien")]
+    [InlineData("""{ "online": false, "ads": { "banner": "yes" } }""", ":1: $.ads.banner")]
+    [InlineData("""{ "online": false, "tracker": null }""", ":1: $.tracker")]
+    [InlineData("""{ "online": false, "tracker": { "signingKey": f00dfeed } }""", ":1: $.tracker.signingKey")]
+    [InlineData("", ":1: $")]
+    public void AFaultInTheSettingsGivesOneLineAndTheDefaults(string settings, string place) => Isolated.Run(() =>
+    {
+        using var rig = new Rig(settings);
+        var line = Assert.Single(rig.Host.Logged(LogLevel.Report));
+        Assert.Contains($"settings.json{place} ", line);
+        Assert.DoesNotContain("f00dfeed", line);
+        Assert.True(Bridge.IsNetworkAvailable());
+    });
+}
