@@ -7,6 +7,7 @@ try
     using var folder = DataFolder.Claim();
     using var system = new SdlSystem();
     var host = DesktopHost.Create(folder.Path);
+    using var speaker = new Speaker();
     GameLoop.Start(host);
     Android.Attach(new StandInPhone());
     Scenes.Load(SceneNames.Application);
