@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Linchpin.Engine.Audio;
 
 namespace Linchpin.Workshop;
 
@@ -14,6 +15,7 @@ internal static class BenchCommand
         MeasureDrops(game, meter);
         game.Launch();
         MeasureLevel(game, meter, arguments.Words is [var name] ? GameDriver.LevelNamed(name) : HeaviestLevel(game));
+        MeasureMixing(game);
         return true;
     }
 
@@ -74,6 +76,24 @@ internal static class BenchCommand
             game.Solve();
         });
         Print("prove_speed", (Time.Frame - firstFrame) * Time.UnscaledDelta / (realMs / 1000));
+    }
+
+    /// <summary>A frame's worth of mixing, which in the game is the work of the sound device's thread.</summary>
+    private static void MeasureMixing(GameDriver game)
+    {
+        const int Effects = 16;
+        var mixer = Mixer.Open();
+        var clip = Assets.Require<AudioClip>("Audio/boom");
+        var speakers = new SceneObject("Speakers");
+        clip.LoadData().Wait();
+        for (var i = 0; i < Effects; i++)
+        {
+            speakers.Add(new AudioSource { Clip = clip, Loop = true, PlayOnCreate = true });
+        }
+
+        game.Host.Step();
+        var buffer = new float[Mixer.SampleRate / Time.UpdatesPerSecond];
+        Print("mix_ms_16_effects", Enumerable.Range(0, (int)MeasuredSeconds * Time.UpdatesPerSecond).Average(_ => Milliseconds(() => mixer.Read(buffer))));
     }
 
     private static LevelConfig HeaviestLevel(GameDriver game) =>
