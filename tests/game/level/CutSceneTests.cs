@@ -1,4 +1,6 @@
-namespace Linchpin.Game.Tests.Level;
+using Linchpin.Engine.Animation;
+
+namespace Linchpin.Game.Tests;
 
 public class CutSceneTests
 {

@@ -1,4 +1,4 @@
-namespace Linchpin.Game.Tests.Windows;
+namespace Linchpin.Game.Tests;
 
 public class JourneyTests
 {

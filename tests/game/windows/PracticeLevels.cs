@@ -1,4 +1,4 @@
-namespace Linchpin.Game.Tests.Windows;
+namespace Linchpin.Game.Tests;
 
 /// <summary>Small levels that stand in for the catalogue's, so that the windows' tests don't depend on any puzzle.</summary>
 internal static class PracticeLevels

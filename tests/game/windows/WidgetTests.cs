@@ -1,4 +1,6 @@
-namespace Linchpin.Game.Tests.Windows;
+using Linchpin.Engine.Animation;
+
+namespace Linchpin.Game.Tests;
 
 public class WidgetTests
 {
