@@ -16,7 +16,16 @@ public sealed partial class GameDriver
         Button? Reachable() => SceneObject.FindComponents<Button>()
             .Find(found => found.Name == button && found.IsRunning && found.IsUsable && Pointer.PointOn(found.Object) is not null);
 
-        RunUntil(() => Reachable() is not null, what: $"the button \"{button}\" can be tapped");
+        // A tap takes two frames, so a button that is still flying in would slip away under it.
+        Vector2? aim = null;
+        bool StaysUnderAim()
+        {
+            var (target, aimed) = (Reachable(), aim);
+            aim = target is null ? null : Pointer.PointOn(target.Object);
+            return aimed is { } point && target is not null && Pointer.ObjectAt(point)?.Transform.IsWithin(target.Transform) == true;
+        }
+
+        RunUntil(StaysUnderAim, what: $"the button \"{button}\" can be tapped");
         Host.Tap(Reachable()!);
     }
 

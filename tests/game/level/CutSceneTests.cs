@@ -16,8 +16,8 @@ public class CutSceneTests
             ends++;
             CutSceneManager.PlayCutScenes("Story", () => ends += 10);
         });
-        game.RunUntil(() => Director.Elapsed + Time.Delta >= 1);
-        game.Tap("Skip");
+        game.RunUntil(() => Director.Elapsed + (2 * Time.Delta) >= 1);
+        game.Host.Tap(SceneObject.Find("Skip")!);
         game.Run(2);
 
         Assert.Equal(11, ends);

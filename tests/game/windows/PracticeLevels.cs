@@ -29,7 +29,7 @@ internal static class PracticeLevels
           </Object>
           <Object name="Two" at="10,0">
             <Object name="PlayerStartPoint" at="3,-5.75" />
-            <Object name="Last" from="Pieces/Pin" at="2,0" to="-1,0" IsKey="true" />
+            <Object name="Last" from="Pieces/Pin" at="2,3" to="-1,3" IsKey="true" />
           </Object>
         </Scene>
         """;
