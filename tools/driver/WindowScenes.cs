@@ -50,7 +50,10 @@ public static class WindowScenes
     private static LevelConfig SomeChallenge => LevelSetting.Instance.Chapters[0].BonusLevel!;
 
     /// <summary>Launches the game and sets the scene for a window. What it returns opens the window.</summary>
-    public static Action Prepare(GameDriver game, string name)
+    /// <param name="game">The game, before its first scene.</param>
+    /// <param name="name">One of <see cref="Names"/>.</param>
+    /// <param name="onSceneSet">Runs while the scene's own window is still up, and again when it has gone.</param>
+    public static Action Prepare(GameDriver game, string name, Action? onSceneSet = null)
     {
         var staged = Special.GetValueOrDefault(name) ?? new Staged(() => Root.OpenWindow(Enum.Parse<EUIName>(name, ignoreCase: true)));
         game.Launch();
@@ -58,8 +61,10 @@ public static class WindowScenes
         GameData.SetCoin(Coins);
         Preferences.SetInt(UIChestBundle.KEY_CHEST_COUNT, Chests);
         (staged.SetScene ?? (_ => game.GoToMenu()))(game);
+        onSceneSet?.Invoke();
         Root.CloseAllWindow();
         game.Settle();
+        onSceneSet?.Invoke();
         return staged.Open;
     }
 

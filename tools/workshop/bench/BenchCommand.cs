@@ -4,7 +4,7 @@ using Linchpin.Engine.Audio;
 namespace Linchpin.Workshop;
 
 /// <summary>Prints one "name value" row for each figure, and judges none: timings are noisy.</summary>
-internal static class BenchCommand
+internal static partial class BenchCommand
 {
     private const float MeasuredSeconds = 4;
 
@@ -12,6 +12,13 @@ internal static class BenchCommand
     {
         using var game = new GameDriver();
         using var meter = new FrameMeter(game);
+        if (arguments.Text(WindowOption) is { } window)
+        {
+            Print(window, MeasureWindow(game, meter, window));
+            return true;
+        }
+
+        MeasureWindows();
         MeasureDrops(game, meter);
         game.Launch();
         MeasureLevel(game, meter, arguments.Words is [var name] ? GameDriver.LevelNamed(name) : HeaviestLevel(game));
