@@ -16,6 +16,9 @@ public static class Scenes
 
     public static string ActiveName { get; private set; } = "";
 
+    /// <summary>The objects without a parent, those kept across scenes included.</summary>
+    public static IReadOnlyList<Transform> RootTransforms => Roots;
+
     internal static List<Transform> Roots { get; } = [];
 
     internal static bool IsUnloading { get; private set; }

@@ -9,6 +9,19 @@ public readonly record struct Box3(Vector3 Center, Vector3 Extents)
 
     public Vector3 Max => Center + Extents;
 
+    public Vector3[] Corners =>
+    [
+        Min, Min with { X = Max.X }, Min with { Y = Max.Y }, Min with { Z = Max.Z },
+        Max, Max with { X = Min.X }, Max with { Y = Min.Y }, Max with { Z = Min.Z },
+    ];
+
+    /// <summary>The smallest box that holds all the points; the empty box at the origin for none.</summary>
+    public static Box3 Around(IReadOnlyList<Vector3> points)
+    {
+        var (min, max) = points.Count == 0 ? default : (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        return new Box3((min + max) / 2, (max - min) / 2);
+    }
+
     /// <summary>Where a ray enters the box; none when it misses or starts inside.</summary>
     public float? Intersect(Ray ray)
     {

@@ -11,4 +11,12 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         draw(painter);
         painter.End();
     });
+
+    /// <summary>Replaces the pixels by a picture that is stretched over them, through a material if one is given.</summary>
+    public void Stretch(Picture picture, Material? material = null) => Paint(painter =>
+    {
+        painter.LookAtScreen();
+        painter.Place((material?.Apply(painter) ?? Matrix3x2.Identity) * Matrix3x2.CreateTranslation(Screen.Size / 2));
+        painter.Draw(picture, new Rect(-Screen.Size / 2, Screen.Size), Color.White);
+    });
 }
