@@ -64,9 +64,10 @@ public static partial class CryptUtils
     {
         using (cipher)
         {
-            cipher.Key = Encoding.ASCII.GetBytes(key);
-            byte[] vector = Encoding.ASCII.GetBytes(iv);
-            return encrypt ? cipher.EncryptCbc(data, vector) : cipher.DecryptCbc(data, vector);
+            // Not the one-shot EncryptCbc, which refuses the 16-byte keys of Triple DES on Linux.
+            (cipher.Key, cipher.IV) = (Encoding.ASCII.GetBytes(key), Encoding.ASCII.GetBytes(iv));
+            using var transform = encrypt ? cipher.CreateEncryptor() : cipher.CreateDecryptor();
+            return transform.TransformFinalBlock(data, 0, data.Length);
         }
     }
 

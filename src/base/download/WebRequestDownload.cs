@@ -83,6 +83,9 @@ public sealed partial class WebRequestDownload(string url)
             if (contentFile is { } running)
             {
                 OnFailed(running, running.state == ContentDownload.ContentStateEnum.Canceling ? ErrorCodeEnum.Cancel : ErrorCodeEnum.Abort);
+
+                // The error callback may have started a retry, which this start replaces as well.
+                contentFile?.Fail();
             }
 
             (rootPath, localName, onDownloadUpdate, onDownloadError, this.speedLimit) = (root, localFileName, notify, error, speedLimit);

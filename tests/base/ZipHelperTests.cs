@@ -1,0 +1,49 @@
+using System.IO.Compression;
+
+namespace Linchpin.Base.Tests;
+
+public class ZipHelperTests
+{
+    [Fact]
+    public void AFolderIsPackedWithoutFolderEntriesAndUnpacked() => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        Rig.Write("in/a.txt", "123456789");
+        Rig.Write("in/sub/b.txt", "");
+        Directory.CreateDirectory(Rig.PathOf("in/empty"));
+
+        ZipHelper.CreateZip(Rig.PathOf("in"), Rig.PathOf("a.zip"));
+        ZipHelper.UnzipFile(Rig.PathOf("a.zip"), Rig.PathOf("out/"));
+
+        using var archive = ZipFile.OpenRead(Rig.PathOf("a.zip"));
+        Assert.Equal([("a.txt", 0xCBF43926), ("sub/b.txt", 0u)], archive.Entries.Select(entry => (entry.FullName, entry.Crc32)).Order());
+        Assert.Equal(("a.txt sub/b.txt", "123456789"), (Rig.Tree("out"), Rig.Read("out/a.txt")));
+    });
+
+    [Fact]
+    public void AFailedPackingLeavesNoHalfArchive() => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        string[] files = [Rig.Write("in/a.txt"), Rig.PathOf("in/missing.txt")];
+
+        Assert.Throws<FileNotFoundException>(() => ZipHelper.CreateZip(files, Rig.PathOf("in/"), Rig.Write("out/a.zip", "earlier")));
+        Assert.Equal(("a.zip", "earlier"), (Rig.Tree("out"), Rig.Read("out/a.zip")));
+    });
+
+    [Theory]
+    [InlineData("../escape.txt")]
+    [InlineData("..\\out-sibling\\escape.txt")]
+    [InlineData("truncated")]
+    [InlineData("damaged")]
+    public void ABadArchiveFailsAndHarmsNoFile(string fault) => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        Rig.Write("root/out/a.txt", "good");
+        byte[] zip = Zips.Of(("a.txt", "replacement"), (fault, "evil"));
+        zip = fault switch { "truncated" => zip[..^30], "damaged" => Zips.Damaged(zip, "replacement"), _ => zip };
+
+        Assert.Throws<InvalidDataException>(() => ZipHelper.UnzipFile(Rig.Write("a.zip", zip), Rig.PathOf("root/out/")));
+        Assert.Equal(("out/a.txt", "good"), (Rig.Tree("root"), Rig.Read("root/out/a.txt")));
+        Assert.Single(host.Logged(LogLevel.Error));
+    });
+}
