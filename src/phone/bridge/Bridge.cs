@@ -43,7 +43,9 @@ internal sealed class Bridge(PhoneSettings settings, PhoneMemory memory, Display
         Request.BannerSize => $"({smallAds.BannerSize.X:0},{smallAds.BannerSize.Y:0})",
         Request.PackageName => PackageName,
         Request.DeviceId or Request.FallbackDeviceId => memory.DeviceId,
-        Request.SystemName => RuntimeInformation.OSDescription,
+
+        // Without spaces: the game puts it into a signed address as it is.
+        Request.SystemName => $"{RuntimeInformation.RuntimeIdentifier}-{Environment.OSVersion.Version}",
         Request.DeviceType => $"Desktop {RuntimeInformation.OSArchitecture}",
         Request.Channel => settings.Channel,
         Request.AnnounceVersion => "Y",
