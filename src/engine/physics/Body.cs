@@ -77,7 +77,7 @@ public sealed class Body : Component
     internal List<Collider> Colliders { get; } = [];
 
     /// <summary>Pushes the body during the next step.</summary>
-    public void AddForce(Vector2 force) => Motion?.Native.ApplyForce(force.ToAether());
+    public void AddForce(Vector2 force) => Motion?.Push(force);
 
     public void AddImpulse(Vector2 impulse) => Velocity += impulse / Mass;
 

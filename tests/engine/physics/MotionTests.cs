@@ -17,10 +17,10 @@ public sealed class MotionTests
     [Fact]
     public void GravityForcesAndImpulsesAllowForMass() => Isolated.Run(() =>
     {
-        using var host = Rig.Scene("""<Object name="Ball"><Body mass="4" gravityScale="-0.5" angularDrag="0" /><CircleCollider /></Object>""");
+        using var host = Rig.Scene("""<Object name="Ball"><Body mass="4" gravityScale="-0.5" angularDrag="0" /><CircleCollider offset="1,1" /></Object>""");
         var ball = SceneObject.Find("Ball")!.Require<Body>();
-        ball.AddImpulse(new Vector2(8, 0));
         ball.AddAngularImpulse(0.5f);
+        ball.AddImpulse(new Vector2(8, 0));
         ball.AddForce(new Vector2(200, 0));
         host.Run(1);
 

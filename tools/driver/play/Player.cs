@@ -72,6 +72,12 @@ public sealed class Player(GameDriver game)
     public Outcome Finish()
     {
         Watch(PatienceAtEnd);
+        if (GameManager.CurrentLevel is { IsBonus: true })
+        {
+            // A challenge that is stuck gives up by itself, but only after a while.
+            game.TryRunUntil(() => IsDecided, PatienceAtEnd);
+        }
+
         return game.Outcome;
     }
 

@@ -198,6 +198,12 @@ internal sealed class Build
 
     private void Append(object target, Member list, Node[] nodes, Scope scope)
     {
+        // The attribute is only read at the finish, and would then replace these items.
+        if (references.Exists(pending => pending.Target == target && pending.Member == list))
+        {
+            throw new FormatException($"{list.Name} is given by references, and cannot take elements as well");
+        }
+
         var items = (list.Get(target) as IEnumerable)?.Cast<object?>().ToList() ?? [];
         foreach (var node in nodes)
         {

@@ -43,6 +43,9 @@ internal sealed class FreeMotion
 
     public void Wake() => Native.Awake = true;
 
+    /// <summary>Pushes at the centre of mass; at the origin, where the solver would push, the body would start to turn.</summary>
+    public void Push(Vector2 force) => Native.ApplyForce(force.ToAether(), Native.WorldCenter);
+
     /// <summary>Gives the stand-in the body's mass, spread over its present shapes.</summary>
     public void Weigh()
     {
@@ -76,7 +79,7 @@ internal sealed class FreeMotion
         FollowTransform();
         if (body.GravityScale != 1 && Native.Awake)
         {
-            Native.ApplyForce((PhysicsWorld.Gravity * ((body.GravityScale - 1) * Native.Mass)).ToAether());
+            Push(PhysicsWorld.Gravity * ((body.GravityScale - 1) * Native.Mass));
         }
     }
 

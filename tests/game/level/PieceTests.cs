@@ -1,0 +1,109 @@
+using static Linchpin.Game.Level.PlayerController;
+
+namespace Linchpin.Game.Tests.Level;
+
+/// <summary>Every piece, as the shipped template, does in play what a level's maker counts on.</summary>
+public sealed class PieceTests
+{
+    [Theory]
+    [InlineData("Bait", "Way Cell", EFinishType.Stone)]
+    [InlineData("BigBubble", "Way", EFinishType.Elect)]
+    [InlineData("Boulder", "Way", EFinishType.Stone)]
+    [InlineData("Breakables", "Lava", EFinishType.Lose)]
+    [InlineData("Bridge", "Way", EFinishType.Fire)]
+    [InlineData("Charge", "Shower", EFinishType.Elect)]
+    [InlineData("Crossbow", "Way", EFinishType.Stone)]
+    [InlineData("Douse", "Way", EFinishType.Fire)]
+    [InlineData("Firefighter", "Way", EFinishType.Fire)]
+    [InlineData("Fumes", "Lid", EFinishType.Lose)]
+    [InlineData("Guard", "Way", EFinishType.Fire)]
+    [InlineData("Hunt", "Way", EFinishType.Stone)]
+    [InlineData("Mask", "Way", EFinishType.Gas)]
+    [InlineData("Mine", "Lava", EFinishType.Fire)]
+    [InlineData("Mirror", "Way", EFinishType.Elect)]
+    [InlineData("Pusher", "Way", EFinishType.Stone)]
+    [InlineData("Soap", "Way", EFinishType.Gas)]
+    [InlineData("SpaceDoor", "Way", EFinishType.Stone)]
+    [InlineData("SpaceHole", "Way", EFinishType.Stone)]
+    [InlineData("Spikes", "Left", EFinishType.Stone)]
+    [InlineData("Sword", "Way", EFinishType.Stone)]
+    [InlineData("Trap", "Way", EFinishType.Stone)]
+    [InlineData("Window", "Way", EFinishType.Gas)]
+    public void TheSolutionWinsAndTheWrongMovesFinishTheHero(string scene, string wrongMoves, EFinishType fate) => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        var level = game.Fixture(scene);
+        game.Open(level);
+        Assert.Equal(Outcome.Won, game.Solve());
+
+        game.Open(level);
+        Assert.Equal(Outcome.Lost, game.Play(wrongMoves));
+        Assert.Equal(fate, game.Hero.FinishState);
+    });
+
+    [Theory]
+    [InlineData("Gate")]
+    [InlineData("Parachute")]
+    [InlineData("Slide")]
+    [InlineData("Spray")]
+    [InlineData("TwoStages")]
+    public void TheSolutionWinsInTheWholeApplication(string scene) => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        game.Open(game.Fixture(scene));
+        Assert.Equal(Outcome.Won, game.Solve());
+    });
+
+    [Theory]
+    [InlineData("Water")]
+    [InlineData("Lava")]
+    [InlineData("Poison")]
+    public void ALiquidPoursOverTheFloorLevelsOutAndComesToRest(string liquid) => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        game.Open(game.Fixture("Pour", "Pieces/Water", $"Pieces/{liquid}"));
+        game.Pull("Tap");
+        game.Run(10);
+
+        var drops = SceneObject.FindComponents<FluidUnit>();
+        var depths = drops.GroupBy(drop => MathF.Floor(drop.Transform.At.X / 1.2f), (_, column) => column.Max(drop => drop.Transform.At.Y)).ToList();
+        Assert.Equal(6, depths.Count);
+        Assert.InRange(depths.Max() - depths.Min(), 0, 0.45f);
+        Assert.All(drops, drop => Assert.InRange(drop.Transform.At.Y, -5.65f, -4));
+        Assert.All(drops, drop => Assert.InRange(drop.Rigidbody.Velocity.Length(), 0, 0.1f));
+    });
+
+    [Fact]
+    public void LavaOnTheTreasureLosesAndAReplayStartsAfresh() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        game.Open("Level_1_3");
+        Assert.Equal(Outcome.Lost, game.Play("Gold"));
+        Assert.Equal(EFinishType.Lose, game.Hero.FinishState);
+
+        // Replayed in mid-play, the treasure that goes with its scene is not destroyed treasure.
+        game.Open("Level_1_3");
+        var left = game.Level;
+        game.Open("Level_1_3");
+        Assert.Equal((0, 0), (left.destroyTreatureCount, game.Level.destroyTreatureCount));
+        Assert.Equal(Outcome.Won, game.Solve());
+    });
+
+    [Fact]
+    public void ALevelStaysWonWhenTheHeroDiesOnHisWayOutAndItsChestIsTakenOnce() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        var level = game.Fixture("Exit");
+        game.Open(level);
+        List<bool> endings = [];
+        game.Level.OnGameOver += endings.Add;
+        game.Solve();
+        game.Run(12);
+        Assert.Equal(EFinishType.Fire, game.Hero.FinishState);
+        Assert.Equal([true], endings);
+        Assert.Equal(1, game.Level.GetChestNum);
+
+        game.Open(level);
+        Assert.Null(SceneObject.Find("Chest"));
+    });
+}
