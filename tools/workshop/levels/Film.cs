@@ -9,13 +9,18 @@ internal sealed class Film
     private const float Scale = 0.3f;
     private const float StillSpeed = 0.5f;
 
+    /// <summary>Gates, sprays and beams act this soon after a move, and move no body.</summary>
+    private const float AftermathSeconds = 1.5f;
+
     private readonly GameDriver game;
     private readonly List<Texture> pictures = [];
+    private float lastMove = float.NegativeInfinity;
 
     public Film(GameDriver game)
     {
         this.game = game;
         Shoot();
+        game.Level.OnPlugMove += () => lastMove = Time.Now;
 
         // Waiting makes a dull film.
         game.Stepped += () =>
@@ -36,7 +41,10 @@ internal sealed class Film
     }
 
     private bool IsAnythingMoving() =>
-        PlugUnitBase.LockAllPlug || game.Outcome != Outcome.Undecided || SceneObject.FindComponents<Body>().Exists(body => body.Velocity.Length() > StillSpeed);
+        PlugUnitBase.LockAllPlug
+        || Time.Now - lastMove < AftermathSeconds
+        || game.Outcome != Outcome.Undecided
+        || SceneObject.FindComponents<Body>().Exists(body => body.Velocity.Length() > StillSpeed);
 
     private void Shoot() => pictures.Add(game.Host.Picture(Scale));
 }
