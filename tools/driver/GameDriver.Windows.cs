@@ -54,6 +54,7 @@ public sealed partial class GameDriver
     /// <summary>Launches the game of a player in the second chapter and shows a window, or a face of one, from <see cref="WindowScenes"/>.</summary>
     public void Stage(string window)
     {
+        Launch();
         WindowScenes.Prepare(this, window)();
         Host.Step();
     }

@@ -49,14 +49,13 @@ public static class WindowScenes
 
     private static LevelConfig SomeChallenge => LevelSetting.Instance.Chapters[0].BonusLevel!;
 
-    /// <summary>Launches the game and sets the scene for a window. What it returns opens the window.</summary>
-    /// <param name="game">The game, before its first scene.</param>
+    /// <summary>Sets the scene for a window. What it returns opens the window.</summary>
+    /// <param name="game">The launched game.</param>
     /// <param name="name">One of <see cref="Names"/>.</param>
     /// <param name="onSceneSet">Runs while the scene's own window is still up, and again when it has gone.</param>
     public static Action Prepare(GameDriver game, string name, Action? onSceneSet = null)
     {
         var staged = Special.GetValueOrDefault(name) ?? new Staged(() => Root.OpenWindow(Enum.Parse<EUIName>(name, ignoreCase: true)));
-        game.Launch();
         GameData.SetLevelIndex(LevelsCleared);
         GameData.SetCoin(Coins);
         Preferences.SetInt(UIChestBundle.KEY_CHEST_COUNT, Chests);

@@ -9,6 +9,9 @@ internal static partial class BenchCommand
     private const string WindowOption = "--window";
     private const string LaunchWindow = nameof(EUIName.LaunchLoading);
 
+    /// <summary>The launch bar just before it leads on, when it has read its art.</summary>
+    private const float NearlyFull = 0.99f;
+
     private static void MeasureWindows()
     {
         Print("first_frame_ms", MeasureApart(LaunchWindow));
@@ -33,6 +36,8 @@ internal static partial class BenchCommand
             return (DateTime.UtcNow - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
         }
 
+        game.Launch();
+        game.RunUntil(() => game.Window<UILaunchLoading>().m_Slider.Value > NearlyFull);
         var open = WindowScenes.Prepare(game, name, meter.Draw);
         return Milliseconds(() =>
         {

@@ -73,13 +73,16 @@ public sealed partial class Sprite : VectorArt, IContentCheck
         ];
     }
 
+    /// <summary>Parses the shapes now, to spare the frame that first draws them.</summary>
+    public void ReadAhead() => shapes ??= Parse(File, ReadShapes);
+
     internal static Sprite Read(ContentFile file) => Parse(file, () => new Sprite(file.ReadText()));
 
     internal override void Trace(SKCanvas canvas)
     {
-        shapes ??= Parse(File, ReadShapes);
+        ReadAhead();
         underlays.ForEach(underlay => underlay.Trace(canvas));
-        canvas.DrawPicture(shapes.Picture ?? throw new ContentException($"{File?.Path}:1: there is nothing to draw"));
+        canvas.DrawPicture(shapes?.Picture ?? throw new ContentException($"{File?.Path}:1: there is nothing to draw"));
     }
 
     private SKSvg ReadShapes()

@@ -7,6 +7,9 @@ public sealed class UILaunchLoading : UIWindowBase
 
     public required Slider m_Slider;
 
+    /// <summary>The folders whose art is read while the bar fills.</summary>
+    public string[] ArtFolders = [];
+
     /// <summary>Leads a new player into the opening and the first level, any other to a tourist or the menu.</summary>
     public static void DoCloseEvent()
     {
@@ -30,12 +33,14 @@ public sealed class UILaunchLoading : UIWindowBase
 
     private IEnumerator<Wait> Launch()
     {
+        var art = new ArtReader(ArtFolders);
         m_Slider.Value = 0;
         for (var waited = 0f; waited < LeastSeconds || !TidewellHelper.IsInited;)
         {
             yield return Wait.Frame;
             waited += Time.Delta;
             m_Slider.Value = Maths.Clamp01(waited / LeastSeconds);
+            art.ReadUpTo(m_Slider.Value);
         }
 
         yield return Wait.For(UIManager.Instance.GDPRWaitOpen(DoCloseEvent));
