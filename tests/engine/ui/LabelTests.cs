@@ -8,12 +8,13 @@ public sealed class LabelTests
     [Theory]
     [InlineData("Play", "400,100", true, "Play", false)]
     [InlineData("Pull the golden pin", "300,200", true, "Pull the|golden pin", false)]
+    [InlineData("Pull the golden pin", "440,200", true, "Pull the|golden pin", false)]
     [InlineData("Pull the golden pin", "300,200", false, "Pull the golden pin", true)]
     [InlineData("Pull the golden pin", "300,50", true, "Pull the golden pin", true)]
     [InlineData("Extraordinarily", "200,400", true, "Extraordinarily", true)]
     [InlineData("28% &#10;OFF", "400,200", true, "28%|OFF", false)]
     [InlineData("", "400,200", true, "", false)]
-    public void Text_wraps_at_spaces_and_shrinks_until_it_fits(string text, string box, bool wrap, string lines, bool shrinks) => Isolated.Run(() =>
+    public void Text_wraps_evenly_at_spaces_and_shrinks_until_it_fits(string text, string box, bool wrap, string lines, bool shrinks) => Isolated.Run(() =>
     {
         using var host = Start($"""<Rect name="Text" size="{box}"><Label text="{text}" wrap="{wrap}" /></Rect>""");
         var label = Find("Text").Require<Label>();

@@ -9,6 +9,7 @@ public sealed class Button : Control, IPointerDown, IPointerUp, IPaintModifier
     private const float Stiffness = 700;
     private const float Damping = 16;
     private const float AtRest = 0.002f;
+    private const float Overhang = 120;
 
     // A quick click is over before the spring has moved, so a press starts it off.
     private const float PressSpeed = 2;
@@ -36,7 +37,7 @@ public sealed class Button : Control, IPointerDown, IPointerUp, IPaintModifier
         if (!Interactable)
         {
             // The clip only keeps the grey layer small; badges may stick out of the button.
-            painter.Clip(rect.Grown(rect.Height));
+            painter.Clip(rect.Grown(Overhang));
             painter.SaveFiltered(Tints.Gray(1));
         }
 

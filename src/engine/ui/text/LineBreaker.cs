@@ -4,6 +4,7 @@ namespace Linchpin.Engine.UI;
 internal static class LineBreaker
 {
     private const int FirstIdeograph = 0x2E80;
+    private const float Hair = 0.01f;
     private const string NeverFirst = "，。、！？：；）》」』”’…,.!?:;)%";
     private const string NeverLast = "（《「『“‘(";
 
@@ -32,6 +33,20 @@ internal static class LineBreaker
         }
 
         return [.. lines.Select(line => line[..(Array.FindLastIndex(line, glyph => glyph.Character != ' ') + 1)]), text[start..]];
+    }
+
+    /// <summary>Narrows lines for as long as that makes no more of them, so that no word is left alone on the last.</summary>
+    public static List<Glyph[]> Balance(Glyph[] text, List<Glyph[]> lines)
+    {
+        while (lines.Count > 1
+            && Break(text, lines.Max(Width) - Hair, splitWords: false) is var narrower
+            && narrower.Count == lines.Count
+            && narrower.Max(Width) < lines.Max(Width))
+        {
+            lines = narrower;
+        }
+
+        return lines;
     }
 
     public static float Width(Glyph[] line) => line.Sum(glyph => glyph.Advance);

@@ -22,20 +22,19 @@ internal sealed class TextBlock : VectorArt
     {
         (Text, Style) = (text, style);
         Glyph[] glyphs = [.. text.EnumerateRunes().Select(rune => GlyphOf(rune.Value))];
-        FontSize = style.Size;
-        while (true)
+        for (FontSize = style.Size; ; FontSize *= ShrinkStep)
         {
             var isSmallest = FontSize * ShrinkStep < SmallestSize;
             var room = (style.Box.X / FontSize) - (style.Outline is null ? 0 : OutlineWidth);
             Lines = LineBreaker.Break(glyphs, style.Wrap ? room : float.MaxValue, splitWords: isSmallest);
-            width = Lines.Max(LineBreaker.Width);
-            if (isSmallest || (width <= room && Height * FontSize <= style.Box.Y))
+            if (isSmallest || (Lines.Max(LineBreaker.Width) <= room && Height * FontSize <= style.Box.Y))
             {
-                return;
+                break;
             }
-
-            FontSize *= ShrinkStep;
         }
+
+        Lines = LineBreaker.Balance(glyphs, Lines);
+        width = Lines.Max(LineBreaker.Width);
     }
 
     public string Text { get; }

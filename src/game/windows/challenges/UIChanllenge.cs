@@ -10,6 +10,7 @@ public sealed class UIChanllenge : UIWindowBase
     public required Template Obj_Item;
     public required RectTransform RectBG;
     public required SceneObject Root_Reward;
+    public required SceneObject Root_Beaten;
     public required ScrollView m_Scroll;
 
     /// <summary>Stands in for the play button while the challenge is locked.</summary>
@@ -43,6 +44,7 @@ public sealed class UIChanllenge : UIWindowBase
 
         var state = m_SelectItem.m_State;
         Root_Reward.Active = state != EState.Clear;
+        Root_Beaten.Active = state == EState.Clear;
         Btn_Gray.Object.Active = state == EState.Lock;
         Btn_Replay.Object.Active = state == EState.UnClear;
         Btn_Play.Object.Active = state == EState.Unlock;
