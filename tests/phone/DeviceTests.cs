@@ -66,7 +66,7 @@ public sealed class DeviceTests
     [Fact]
     public void TheDeviceIdAndTheConsentAreKept() => Isolated.Run(() =>
     {
-        const string Settings = """{ "needsConsent": true, "channel": "AUDIT", "tracker": { "signingKey": "key" }, "attribution": { "app": "token" } }""";
+        const string Settings = """{ "needsConsent": true, "channel": "AUDIT", "tracker": { "signingKey": "key" } }""";
         using var rig = new Rig(Settings);
         var id = Guid.Parse(Bridge.GetDeviceUID());
         Assert.Equal(GDPRConsentStatus.NO_USER_CONSENT, Bridge.GetGDPRAdsConsent());
@@ -74,7 +74,7 @@ public sealed class DeviceTests
 
         rig.Restart(Settings);
         Assert.Equal(($"{id}", GDPRConsentStatus.HAS_USER_CONSENT, "AUDIT"), (Bridge.GetDeviceUID(), Bridge.GetGDPRAdsConsent(), Bridge.GetChannelName()));
-        Assert.Equal(["key", "token", ""], new[] { "signingKey", "app", "eventHost" }.Select(Bridge.GetSetting));
+        Assert.Equal(["key", ""], new[] { "signingKey", "eventHost" }.Select(Bridge.GetSetting));
     });
 
     [Fact]

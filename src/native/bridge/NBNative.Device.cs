@@ -20,7 +20,7 @@ public abstract partial class NBNative
 
     public virtual string GetDeviceUID() => Device.Id;
 
-    /// <summary>An account setting that the native layer holds, such as a tracker host or an attribution token; empty when unset.</summary>
+    /// <summary>A setting of the tracker account, which the native layer holds; empty when unset.</summary>
     public string GetSetting(string name) => Ask(NativeAction.Setting, name);
 
     public virtual bool IsAndroidNotchSupport() => (float)Screen.Width / Screen.Height < WidestWithNotch;

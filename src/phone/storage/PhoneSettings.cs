@@ -30,9 +30,6 @@ internal sealed record PhoneSettings
 
     public TrackerAccount Tracker { get; init; } = new();
 
-    /// <summary>Tokens by name.</summary>
-    public Dictionary<string, string?> Attribution { get; init; } = [];
-
     /// <summary>The file's settings; the defaults without a file, and after one line about it when it is faulty.</summary>
     public static PhoneSettings Load()
     {
@@ -54,13 +51,13 @@ internal sealed record PhoneSettings
         return new();
     }
 
-    /// <summary>A value of the tracker account, or else an attribution token; empty when unset.</summary>
+    /// <summary>A value of the tracker account; empty when unset.</summary>
     public string Account(string name) => name switch
     {
         "eventHost" => Tracker.EventHost,
         "installHost" => Tracker.InstallHost,
         "signingKey" => Tracker.SigningKey,
-        _ => Attribution.GetValueOrDefault(name) ?? "",
+        _ => "",
     };
 
     /// <summary>Which kinds of ad there are to show.</summary>
