@@ -3,7 +3,7 @@ namespace Linchpin.Engine.Audio;
 /// <summary>One playing of a clip in the mixer: steered by the main thread, read by the sound device's thread.</summary>
 internal sealed class Channel(Task<float[]> samples, int delaySamples)
 {
-    // Every change of gain is spread over at least this many samples (6 ms), or it would click.
+    // Every change of gain or filtering is spread over at least this many samples (6 ms), or it would click.
     private const float GainStep = 1f / 256;
 
     private volatile float targetGain;
@@ -16,6 +16,7 @@ internal sealed class Channel(Task<float[]> samples, int delaySamples)
 
     private Resonator filter;
     private float gain;
+    private float filterShare;
     private int position = -delaySamples;
 
     public bool IsDone => done;
@@ -72,7 +73,9 @@ internal sealed class Channel(Task<float[]> samples, int delaySamples)
             if (position >= 0)
             {
                 gain = Maths.MoveTowards(gain, target, GainStep);
-                mix[i] += gain * (filtered ? filter.Pass(data[position], FilterKind.LowPass) : data[position]);
+                filterShare = Maths.MoveTowards(filterShare, filtered ? 1 : 0, GainStep);
+                var sample = data[position];
+                mix[i] += gain * (filterShare > 0 ? float.Lerp(sample, filter.Pass(sample, FilterKind.LowPass), filterShare) : sample);
             }
         }
     }
