@@ -19,6 +19,7 @@ internal sealed unsafe class MainLoop(GameWindow window, IClock clock)
             }
 
             input.FollowTextEntry();
+            _ = Screen.StaysOn ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
 
         GameLoop.Stop();

@@ -20,7 +20,8 @@ internal static class Promises
     }
 
     /// <summary>Goes on with <paramref name="promise"/> within the call that settles <paramref name="task"/>.</summary>
-    public static void Then<TStep, T>(this Task<TStep> task, TaskCompletionSource<T> promise, Action<TStep> resolved, Action<Exception> rejected) =>
+    public static void Then<TStep, T>(
+        this Task<TStep> task, TaskCompletionSource<T> promise, Action<TStep> resolved, Action<Exception> rejected) =>
         task.ContinueWith(
             done => promise.Attempt(done.Exception?.InnerException is { } failure ? () => rejected(failure) : () => resolved(done.Result)),
             CancellationToken.None,

@@ -6,7 +6,8 @@ public static class ResourcesManager
     private static string? _BasePath;
 
     /// <summary>What precedes a resource path inside the bundles, in lower case and with a closing "/". Fixed at its first use.</summary>
-    public static string BASE_PATH => _BasePath ??= Normalize(AssetBundleManager.Instance?.ResourcesManifest.assetBundleLocateBasePath ?? "");
+    public static string BASE_PATH =>
+        _BasePath ??= Normalize(AssetBundleManager.Instance?.ResourcesManifest.assetBundleLocateBasePath ?? "");
 
     /// <summary>The manager if bundles are on and it has started. The first question makes it.</summary>
     private static AssetBundleManager? ReadyManager =>

@@ -31,8 +31,12 @@ public class CollectionsTests
     public void SearchesKeepTheirTieAndWrapRules()
     {
         string?[] words = ["a", "bbb", null, "ccc", "d"];
-        Assert.Equal(("ccc", "d"), (MyCollections.MaxBy(words, word => word?.Length ?? 2), MyCollections.MinBy(words, word => word?.Length ?? 2)));
-        Assert.Equal((1, 3, 2), (words.FirstIndex(word => word?.Length == 3), words.LastIndex(word => word?.Length == 3), words.IndexOfItem(null)));
+        Assert.Equal(
+            ("ccc", "d"),
+            (MyCollections.MaxBy(words, word => word?.Length ?? 2), MyCollections.MinBy(words, word => word?.Length ?? 2)));
+        Assert.Equal(
+            (1, 3, 2),
+            (words.FirstIndex(word => word?.Length == 3), words.LastIndex(word => word?.Length == 3), words.IndexOfItem(null)));
         Assert.Equal([2, 4, 3], new[] { 7, -1, -7 }.Select(words.NextIndexInCircle));
     }
 
@@ -61,7 +65,9 @@ public class CollectionsTests
     {
         var map = new Dictionary<string, int>();
         int made = 0;
-        Assert.Equal([1, 1, 1], new[] { map.GetOrAdd("a", _ => ++made), map.GetOrAdd("a", _ => ++made), map.GetOrDefault("a", () => ++made) });
+        Assert.Equal(
+            [1, 1, 1],
+            new[] { map.GetOrAdd("a", _ => ++made), map.GetOrAdd("a", _ => ++made), map.GetOrDefault("a", () => ++made) });
         Assert.Equal(2, made);
     }
 

@@ -36,7 +36,9 @@ public class CryptUtilsTests
 
         CryptUtils.CompressFileLZMA(Rig.PathOf("plain"), Rig.PathOf("packed"));
         Assert.StartsWith("5D00004000" + "2800000000000000", Convert.ToHexString(File.ReadAllBytes(Rig.PathOf("packed"))));
-        Assert.Equal([true, false, false], new[] { Rig.PathOf("packed"), Rig.PathOf("plain"), Rig.Write("short", [0x5D, 0]) }.Select(CryptUtils.IsLZMACompressFile));
+        Assert.Equal(
+            [true, false, false],
+            new[] { Rig.PathOf("packed"), Rig.PathOf("plain"), Rig.Write("short", [0x5D, 0]) }.Select(CryptUtils.IsLZMACompressFile));
 
         CryptUtils.DecompressFileLZMA(Rig.PathOf("packed"), Rig.PathOf("again"));
         Assert.Equal(Chant, Rig.Read("again"));
@@ -55,7 +57,9 @@ public class CryptUtilsTests
         CryptUtils.CompressFileLZMAAsyn(Rig.PathOf("abc"), Rig.PathOf("packed"), "job", Note);
         host.WaitUntil(() => results.Count == 3);
 
-        Assert.Equal([(Md5OfAbc, main), ("D41D8CD98F00B204E9800998ECF8427E", main), ("job", main)], results.OrderBy(result => result.Item1, StringComparer.Ordinal));
+        Assert.Equal(
+            [(Md5OfAbc, main), ("D41D8CD98F00B204E9800998ECF8427E", main), ("job", main)],
+            results.OrderBy(result => result.Item1, StringComparer.Ordinal));
         Assert.Empty(Scenes.RootTransforms);
     });
 

@@ -110,7 +110,9 @@ public class FileHelperTests
         Assert.Equal("a/b.png", FileHelper.AbsoluteToRelativePath("Assets", @"C:\Assets\Assets\a\b.png"));
         Assert.Equal("C:/a/b.png", FileHelper.AbsoluteToRelativePath("Assets", @"C:\a\b.png"));
         Assert.Equal("v1", FileHelper.GetPathWithoutExtension("v1.2/readme"));
-        Assert.Equal(["i0012.jpg", "i12345.jpg", "i-0007.jpg"], new[] { 12, 12345, -7 }.Select(no => FileHelper.CreateFileName("i", no, ".jpg", 4)));
+        Assert.Equal(
+            ["i0012.jpg", "i12345.jpg", "i-0007.jpg"],
+            new[] { 12, 12345, -7 }.Select(no => FileHelper.CreateFileName("i", no, ".jpg", 4)));
     }
 
     [Fact]

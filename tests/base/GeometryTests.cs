@@ -9,7 +9,8 @@ public class GeometryTests
     [InlineData("0,1 1,0", -90)]
     [InlineData("1,0 -1,0", -180)]
     [InlineData("0,0 -1,-1", 0)]
-    public void AnglesAreSigned(string vectors, float degrees) => Assert.Equal(degrees, CalcIncludedAngle(Points(vectors)[0], Points(vectors)[1]), 0.001f);
+    public void AnglesAreSigned(string vectors, float degrees) =>
+        Assert.Equal(degrees, CalcIncludedAngle(Points(vectors)[0], Points(vectors)[1]), 0.001f);
 
     [Theory]
     [InlineData("0,0 10,0 4,3", true, "4,0", 3)]
@@ -67,7 +68,9 @@ public class GeometryTests
     [Fact]
     public void HuesAndColoursConvertBothWays()
     {
-        Assert.Equal((new Color(1, 0.5f, 0), new Color(1, 0, 0, 0.5f), new Color(0, 1, 0)), (Hue2RGB(-30, 1), Hue2RGB(360, 0.5f), Hue2RGB(120, 1)));
+        Assert.Equal(
+            (new Color(1, 0.5f, 0), new Color(1, 0, 0, 0.5f), new Color(0, 1, 0)),
+            (Hue2RGB(-30, 1), Hue2RGB(360, 0.5f), Hue2RGB(120, 1)));
         Assert.Equal(0, RGB2Hue(Color.White));
         Assert.All(Enumerable.Range(0, 360), hue => Assert.Equal(hue, RGB2Hue(Hue2RGB(hue, 1)), 0.01f));
     }

@@ -27,7 +27,9 @@ public class WebRequestDownloadTests
         Assert.Equal([.. Payload[..1000], .. Encoding.ASCII.GetBytes(Trailer)], Bytes(Target + ".download"));
         Assert.Equal("good", Rig.Read(Target));
         var first = server.Requests[0];
-        Assert.Equal(("Mon, 01 Jan 0001 00:00:00 GMT", "identity", "close"), (first["If-Modified-Since"], first["Accept-Encoding"], first["Connection"]));
+        Assert.Equal(
+            ("Mon, 01 Jan 0001 00:00:00 GMT", "identity", "close"),
+            (first["If-Modified-Since"], first["Accept-Encoding"], first["Connection"]));
 
         byte[] current = file == "changed" ? [.. Enumerable.Reverse(Payload)] : Payload;
         server.Answer = request => file == "ignores ranges" && request["Range"] is not null
@@ -115,7 +117,8 @@ public class WebRequestDownloadTests
     private static byte[] Bytes(string name) => File.ReadAllBytes(Rig.PathOf(name));
 
     /// <summary>Runs a download to its end and answers what its error callback was told.</summary>
-    private static List<ErrorCodeEnum> Run(HeadlessHost host, WebRequestDownload download, Action<WebRequestDownload, long, float, float>? notify = null)
+    private static List<ErrorCodeEnum> Run(
+        HeadlessHost host, WebRequestDownload download, Action<WebRequestDownload, long, float, float>? notify = null)
     {
         List<ErrorCodeEnum> errors = [];
         host.Finish(download.StartYield(Rig.PathOf("root"), Name, 0, notify, failed => errors.Add(failed.errorCode)));

@@ -49,7 +49,9 @@ public class DownloadTests
 
         Assert.Equal((RequestStatus.Success, 1), (resumed.status, resumed.progress));
         Assert.Equal(rig.Offered(row), File.ReadAllBytes(resumed.info.savePath));
-        Assert.Equal([("HTTP/1.0", null), ("HTTP/1.0", "bytes=49-")], rig.Server.Requests.Select(request => (request.Version, request["Range"])));
+        Assert.Equal(
+            [("HTTP/1.0", null), ("HTTP/1.0", "bytes=49-")],
+            rig.Server.Requests.Select(request => (request.Version, request["Range"])));
 
         rig.Host.Step(2);
         Assert.Equal((RequestStatus.Success, 2), (Finished(rig, row).status, rig.Server.Requests.Count));

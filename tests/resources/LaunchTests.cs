@@ -21,7 +21,9 @@ public class LaunchTests
         Open(rig).OnUpdateProgress = progress.Add;
         rig.Host.WaitUntil(() => Scenes.ActiveName == "cave");
 
-        Assert.Equal(["/res/game/7/texts.zip", "/res/game/7/gems.zip", "/res/game/7/cave.zip"], rig.Server.Requests.Select(request => request.Path));
+        Assert.Equal(
+            ["/res/game/7/texts.zip", "/res/game/7/gems.zip", "/res/game/7/cave.zip"],
+            rig.Server.Requests.Select(request => request.Path));
         Assert.Equal(new Vector2(3, 4), SceneObject.Find("Gem")?.Transform.At);
         Assert.Equal("Pull the pin!", ResourcesManager.Load<TextAsset>("Texts/Tip")?.Text);
         Assert.Equal(progress.Order(), progress);
@@ -60,7 +62,9 @@ public class LaunchTests
         }
 
         rig.Host.WaitUntil(() => Scenes.ActiveName == "Cave");
-        Assert.Equal((trouble == "malformed manifest", trouble == "missing bundles" ? 6 : 0), (Rig.Manager.isFailed, rig.Server.Requests.Count));
+        Assert.Equal(
+            (trouble == "malformed manifest", trouble == "missing bundles" ? 6 : 0),
+            (Rig.Manager.isFailed, rig.Server.Requests.Count));
     });
 
     [Fact]

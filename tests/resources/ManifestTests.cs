@@ -29,7 +29,9 @@ public class ManifestTests
         manifest.SaveJson(file);
 
         Assert.Equal("\uFEFF" + Sample.ReplaceLineEndings(""), System.Text.Encoding.UTF8.GetString(File.ReadAllBytes(file)));
-        Assert.Equal("\nmusic\nsize: 5000000000\ncrc : FFFFFFFF\nPreload: True", ResourcesManifest.Load(file).assetBundleInfos[0].ToString());
+        Assert.Equal(
+            "\nmusic\nsize: 5000000000\ncrc : FFFFFFFF\nPreload: True",
+            ResourcesManifest.Load(file).assetBundleInfos[0].ToString());
     });
 
     [Theory]
@@ -39,7 +41,9 @@ public class ManifestTests
     [InlineData(31, 16)]
     [InlineData(61, 21)]
     public void TheTablesAreBuiltInAtMostThirtyFrames(int rows, int waits) =>
-        Assert.Equal(waits, Build(new ResourcesManifest { assetBundleInfos = [.. Enumerable.Range(0, rows).Select(_ => new AssetBundleInfo())] }));
+        Assert.Equal(
+            waits,
+            Build(new ResourcesManifest { assetBundleInfos = [.. Enumerable.Range(0, rows).Select(_ => new AssetBundleInfo())] }));
 
     [Theory]
     [InlineData(true, "assets/bg", "assets/bg.mp3", "music ui.hd")]

@@ -6,7 +6,8 @@ namespace Linchpin.Base;
 /// <summary>Small helpers around collections, textures, scene objects, rectangles and folders.</summary>
 public static partial class Extensions
 {
-    public static bool IsEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? collection) => collection is null || collection.Count <= 0;
+    public static bool IsEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? collection) =>
+        collection is null || collection.Count <= 0;
 
     public static bool IsNotEmpty<T>([NotNullWhen(true)] this IReadOnlyCollection<T>? collection) => !collection.IsEmpty();
 

@@ -21,7 +21,8 @@ public static partial class MyCollections
     {
         if (list.Count < sampleNumber)
         {
-            throw new ArgumentOutOfRangeException(nameof(sampleNumber), "Cannot sample more elements than what the source collection contains");
+            throw new ArgumentOutOfRangeException(
+                nameof(sampleNumber), "Cannot sample more elements than what the source collection contains");
         }
 
         var sample = new T[sampleNumber];

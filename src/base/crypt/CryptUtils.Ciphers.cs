@@ -52,9 +52,11 @@ public static partial class CryptUtils
     public static string DecryptT(string content, string pw, string iv) =>
         Encoding.UTF8.GetString(Mask(AESDecrypt(Convert.FromBase64String(content), pw, iv), AesMasks));
 
-    public static byte[] TripleDESEncrypt(byte[] data, string key, string iv) => Transform(TripleDES.Create(), data, key, iv, encrypt: true);
+    public static byte[] TripleDESEncrypt(byte[] data, string key, string iv) =>
+        Transform(TripleDES.Create(), data, key, iv, encrypt: true);
 
-    public static byte[] TripleDESDecrypt(byte[] data, string key, string iv) => Transform(TripleDES.Create(), data, key, iv, encrypt: false);
+    public static byte[] TripleDESDecrypt(byte[] data, string key, string iv) =>
+        Transform(TripleDES.Create(), data, key, iv, encrypt: false);
 
     public static byte[] AESEncrypt(byte[] data, string key, string iv) => Transform(Aes.Create(), data, key, iv, encrypt: true);
 
@@ -71,5 +73,6 @@ public static partial class CryptUtils
         }
     }
 
-    private static byte[] Mask(byte[] bytes, byte[] masks) => [.. bytes.Select((value, index) => (byte)(value ^ masks[index % masks.Length]))];
+    private static byte[] Mask(byte[] bytes, byte[] masks) =>
+        [.. bytes.Select((value, index) => (byte)(value ^ masks[index % masks.Length]))];
 }

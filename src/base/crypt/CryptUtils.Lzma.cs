@@ -31,7 +31,9 @@ public static partial class CryptUtils
         decoder.CopyTo(output);
     });
 
-    /// <summary>Compresses on a worker thread; when that has succeeded, the callback gets <paramref name="key"/> on the main thread.</summary>
+    /// <summary>
+    /// Compresses on a worker thread; when that has succeeded, the callback gets <paramref name="key"/> on the main thread.
+    /// </summary>
     public static void CompressFileLZMAAsyn(string inFile, string outFile, string key, Action<string>? onFinished) =>
         StartLzmaJob(() => CompressFileLZMA(inFile, outFile), key, onFinished);
 

@@ -1,6 +1,8 @@
 namespace Linchpin.Base;
 
-/// <summary>Runs one job on a thread of its own from its first frame on, reports the end on the main thread and removes its object.</summary>
+/// <summary>
+/// Runs one job on a thread of its own from its first frame on, reports the end on the main thread and removes its object.
+/// </summary>
 public abstract class WorkerWatcher : Component
 {
     private Task<string>? job;

@@ -13,7 +13,9 @@ public static class NetWorkUtils
         IPv6 = 1,
     }
 
-    /// <summary>The last address of the family that the system lists, loopback included; empty for none, null where IPv6 is not supported.</summary>
+    /// <summary>
+    /// The last address of the family that the system lists, loopback included; empty for none, null where IPv6 is not supported.
+    /// </summary>
     public static string? GetIP(ADDRESSFAM Addfam) => Addfam switch
     {
         ADDRESSFAM.IPv4 => LastAddress(AddressFamily.InterNetwork),

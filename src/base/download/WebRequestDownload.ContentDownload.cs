@@ -107,7 +107,8 @@ public sealed partial class WebRequestDownload
                 Log.Info($"WebRequestDownload - OpenFile - {(isNew ? "create new" : "read old")} file\n{tempFileFullName}");
 
                 // Unbuffered: each chunk is on disk, or has failed, before the next is read.
-                fs = new FileStream(tempFileFullName, isNew ? FileMode.Create : FileMode.Open, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+                var mode = isNew ? FileMode.Create : FileMode.Open;
+                fs = new FileStream(tempFileFullName, mode, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
                 lastTimeCompletedLength = ReadLastModified(fs) ? fs.Length - FILE_LAST_MODIFIED_SIZE : 0;
             }
             catch (Exception failure)

@@ -66,7 +66,7 @@ public sealed partial class WebRequestDownload(string url)
         _ => 0,
     };
 
-    /// <summary>Begins a download, after ending one that is still running.</summary>
+    /// <summary>Begins a download, after ending one that is still running. The display stays on for the rest of the run.</summary>
     /// <param name="root">The local folder.</param>
     /// <param name="localFileName">The file's name under the base address and under the root.</param>
     /// <param name="fullLength">Not used: the server tells the length.</param>
@@ -74,10 +74,16 @@ public sealed partial class WebRequestDownload(string url)
     /// <param name="error">Told of a failure; see <see cref="errorCode"/>.</param>
     /// <param name="speedLimit">In KB/s, held loosely; 0 for none.</param>
     public void Start(
-        string root, string localFileName, long fullLength = 0, UpdateCallback? notify = null, Action<WebRequestDownload>? error = null, long speedLimit = 0)
+        string root,
+        string localFileName,
+        long fullLength = 0,
+        UpdateCallback? notify = null,
+        Action<WebRequestDownload>? error = null,
+        long speedLimit = 0)
     {
         ArgumentException.ThrowIfNullOrEmpty(root);
         ArgumentException.ThrowIfNullOrEmpty(localFileName);
+        Screen.StaysOn = true;
         lock (lock_obj_)
         {
             if (contentFile is { } running)
@@ -97,7 +103,12 @@ public sealed partial class WebRequestDownload(string url)
 
     /// <summary>A routine that starts the download and waits for its end.</summary>
     public IEnumerator<Wait> StartYield(
-        string root, string localFileName, long fullLength = 0, UpdateCallback? notify = null, Action<WebRequestDownload>? error = null, long speedLimit = 0)
+        string root,
+        string localFileName,
+        long fullLength = 0,
+        UpdateCallback? notify = null,
+        Action<WebRequestDownload>? error = null,
+        long speedLimit = 0)
     {
         Start(root, localFileName, 0, notify, error, speedLimit);
         yield return new WaitForWebRequestDownload(this);

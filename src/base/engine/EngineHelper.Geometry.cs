@@ -16,9 +16,13 @@ public static partial class EngineHelper
     }
 
     /// <summary>The same on the ground plane, x and z.</summary>
-    public static float CalcIncludedAngle(Vector3 from, Vector3 to) => CalcIncludedAngle(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+    public static float CalcIncludedAngle(Vector3 from, Vector3 to) =>
+        CalcIncludedAngle(new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
 
-    /// <summary>Finds a segment's closest point and its distance. True when that is the foot of the perpendicular, past the segment's start.</summary>
+    /// <summary>
+    /// Finds a segment's closest point and its distance. True when that is the foot of the perpendicular, past the segment's
+    /// start.
+    /// </summary>
     public static bool ClosestPointOnLine(Vector2 linePt1, Vector2 linePt2, Vector2 point, out Vector2 retPoint, out float d)
     {
         var segment = linePt2 - linePt1;

@@ -13,7 +13,9 @@ public static partial class EngineHelper
     private static readonly float[] s_sin_values =
         [.. Enumerable.Range(0, FullTurn).Select(degrees => (float)Math.Round(Math.Sin(double.DegreesToRadians(degrees)), 5))];
 
-    /// <summary>An elastic clamp: a value may pass a bound by up to <paramref name="bufferFactor"/> of the range, ever more slowly.</summary>
+    /// <summary>
+    /// An elastic clamp: a value may pass a bound by up to <paramref name="bufferFactor"/> of the range, ever more slowly.
+    /// </summary>
     public static float Clamp(float value, float min, float max, float bufferFactor, float damping)
     {
         float clamped = value < min ? min : Math.Min(value, max);

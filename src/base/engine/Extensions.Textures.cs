@@ -46,7 +46,10 @@ public static partial class Extensions
     /// <summary>The elements that are textures, with null in place of the others.</summary>
     public static Texture?[] ToTextureArray(this IEnumerable<object?> list) => [.. list.Select(item => item as Texture)];
 
-    /// <summary>Where a texture lies when it is centred in a box as large as fits, times <paramref name="scale"/>. A side of 0 or less is free.</summary>
+    /// <summary>
+    /// Where a texture lies when it is centred in a box as large as fits, times <paramref name="scale"/>. A side of 0 or less is
+    /// free.
+    /// </summary>
     public static Rect BestFit(this Texture tex, float width, float height, float scale = 1, bool isRotate = false)
     {
         float aspect = isRotate ? (float)tex.Height / tex.Width : (float)tex.Width / tex.Height;
@@ -55,7 +58,10 @@ public static partial class Extensions
         return new Rect((new Vector2(width, height) - size) / 2, size);
     }
 
-    /// <summary>The counts of wholly transparent rows and columns at each edge. With no visible pixel, bottom and left are the largest integer.</summary>
+    /// <summary>
+    /// The counts of wholly transparent rows and columns at each edge. With no visible pixel, bottom and left are the largest
+    /// integer.
+    /// </summary>
     public static (int Top, int Bottom, int Left, int Right) GetTrimMaxValue(this Texture texture)
     {
         var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, 0, 0);

@@ -14,7 +14,9 @@ public static partial class Extensions
         Directory.Delete(target_dir, recursive: true);
     }
 
-    /// <summary>Moves the files of a tree into another, over any of the same name, and deletes the source. Empty folders are dropped.</summary>
+    /// <summary>
+    /// Moves the files of a tree into another, over any of the same name, and deletes the source. Empty folders are dropped.
+    /// </summary>
     public static void MoveDirectory(string source, string target)
     {
         string from = Path.GetFullPath(source.TrimEnd('\\', ' ') + "/");

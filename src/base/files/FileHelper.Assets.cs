@@ -36,5 +36,6 @@ public static partial class FileHelper
     }
 
     // Textures are only read from addresses, and on a desktop the streaming folder is a plain path.
-    private static string StreamingAddress(string path) => InStreamingAssets(path) is var full && IsAddress(full) ? full : FileScheme + full;
+    private static string StreamingAddress(string path) =>
+        InStreamingAssets(path) is var full && IsAddress(full) ? full : FileScheme + full;
 }

@@ -12,7 +12,9 @@ public static partial class FileHelper
     public static bool IsIgnoreFolder(string full_name, string[]? ignore_folders) =>
         ignore_folders is not null && ignore_folders.Contains(Path.GetFileName(Path.TrimEndingDirectorySeparator(full_name)));
 
-    /// <summary>What follows the last occurrence of the root in a path, with "/" as separator; the whole path when it does not occur.</summary>
+    /// <summary>
+    /// What follows the last occurrence of the root in a path, with "/" as separator; the whole path when it does not occur.
+    /// </summary>
     public static string AbsoluteToRelativePath(string root_path, string absolute_path)
     {
         string path = absolute_path.Replace('\\', '/');

@@ -6,7 +6,9 @@ public static partial class FileHelper
 {
     private const string FileScheme = "file:///";
 
-    /// <summary>Copies a shipped file into writable storage over frames. A source that fails is logged and leaves the target as it was.</summary>
+    /// <summary>
+    /// Copies a shipped file into writable storage over frames. A source that fails is logged and leaves the target as it was.
+    /// </summary>
     public static IEnumerator<Wait> CopyStreamingAssetsToFile(string src, string dest)
     {
         src = AsCopySource(src);

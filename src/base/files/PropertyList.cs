@@ -6,8 +6,8 @@ namespace Linchpin.Base;
 public static class PropertyList
 {
     /// <summary>
-    /// The root: a <c>Dictionary&lt;string, object&gt;</c>, a <c>List&lt;object&gt;</c>, or a string, long, double, bool, date or byte array.
-    /// Null for no bytes and, with an error in the log, for malformed ones.
+    /// The root: a <c>Dictionary&lt;string, object&gt;</c>, a <c>List&lt;object&gt;</c>, or a string, long, double, bool,
+    /// date or byte array. Null for no bytes and, with an error in the log, for malformed ones.
     /// </summary>
     public static object? Parse(byte[] bytes)
     {

@@ -50,7 +50,10 @@ public static class ZipHelper
         }
     }
 
-    /// <summary>Unpacks the archive <paramref name="srcDirPath"/>. Each entry's name is appended to <paramref name="destDirPath"/> as it is.</summary>
+    /// <summary>
+    /// Unpacks the archive <paramref name="srcDirPath"/>. Each entry's name is appended to <paramref name="destDirPath"/> as it
+    /// is.
+    /// </summary>
     public static void UnzipFile(string srcDirPath, string destDirPath)
     {
         try

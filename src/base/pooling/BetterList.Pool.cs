@@ -22,7 +22,9 @@ public sealed partial class BetterList<T>
         }
     }
 
-    /// <summary>Unless strict, the shortest node of at least the minimum that holds a buffer; otherwise the node of the desired length.</summary>
+    /// <summary>
+    /// Unless strict, the shortest node of at least the minimum that holds a buffer; otherwise the node of the desired length.
+    /// </summary>
     private static BufferPoolNode GetCachedBufferPoolNode(int minLength, int desiredLength, bool bStrictLength)
     {
         CleanOldBuffer();
@@ -91,7 +93,8 @@ public sealed partial class BetterList<T>
             desired = desired < min ? min / SmallestGrowth * 2 * SmallestGrowth : desired;
         }
 
-        var resized = GetCachedBufferPoolNode(acceptable, desired, !bExpand).bufferPool.TryDequeue(out var pooled) ? pooled : new T[desired];
+        var node = GetCachedBufferPoolNode(acceptable, desired, !bExpand);
+        var resized = node.bufferPool.TryDequeue(out var pooled) ? pooled : new T[desired];
         buffer.AsSpan(0, size).CopyTo(resized);
         RecycleBuffer(buffer);
         buffer = resized;

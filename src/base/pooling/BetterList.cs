@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Linchpin.Base;
 
-/// <summary>A growable list whose buffers come from, and go back to, a pool that all lists of its element type share. Main thread only.</summary>
+/// <summary>
+/// A growable list whose buffers come from, and go back to, a pool that all lists of its element type share. Main thread only.
+/// </summary>
 public sealed partial class BetterList<T> : IEnumerable<T>
 {
     /// <summary>Above 0 when <paramref name="left"/> must come after <paramref name="right"/>.</summary>

@@ -15,7 +15,8 @@ public sealed partial class RoutineRunner
         action();
     }
 
-    public static IEnumerator<Wait> ActionAfterDelay<T>(Action<T> action, float delayTime, T para) => ActionAfterDelay(() => action(para), delayTime);
+    public static IEnumerator<Wait> ActionAfterDelay<T>(Action<T> action, float delayTime, T para) =>
+        ActionAfterDelay(() => action(para), delayTime);
 
     public static IEnumerator<Wait> DelayBetweenActions(Action a, float delayTime, Action b)
     {

@@ -1,6 +1,8 @@
 namespace Linchpin.Base;
 
-/// <summary>Named queues of actions. Each frame empties the immediate queue, then takes one action from every queue, oldest queue first.</summary>
+/// <summary>
+/// Named queues of actions. Each frame empties the immediate queue, then takes one action from every queue, oldest queue first.
+/// </summary>
 public sealed partial class RoutineRunner : Component
 {
     public const string IMMEDIATE_TASK = "immediate";

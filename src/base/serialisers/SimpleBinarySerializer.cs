@@ -37,7 +37,9 @@ public static class SimpleBinarySerializer
     public static bool WriteToFileByte(object json, string fileName) =>
         SerializeToBytes(json, out byte[]? bytes) && Attempt.Write(() => FileHelper.WriteBytesToFile(fileName, bytes, bytes.Length));
 
-    /// <summary>The stored object if it is exactly a <typeparamref name="T"/>. Only damaged bytes are logged, and only on request.</summary>
+    /// <summary>
+    /// The stored object if it is exactly a <typeparamref name="T"/>. Only damaged bytes are logged, and only on request.
+    /// </summary>
     public static T? FromBytes<T>(byte[]? bytes, bool logError = true) =>
         bytes.IsEmpty() ? default : Attempt.Run(() => Deserialize<T>(bytes), failure => logError ? failure.ToString() : null);
 
@@ -52,5 +54,6 @@ public static class SimpleBinarySerializer
     }
 
     // Keeping references lets shared and circular ones come back as they were.
-    private static DataContractSerializer SerializerOf(Type type) => new(type, new DataContractSerializerSettings { PreserveObjectReferences = true });
+    private static DataContractSerializer SerializerOf(Type type) =>
+        new(type, new DataContractSerializerSettings { PreserveObjectReferences = true });
 }

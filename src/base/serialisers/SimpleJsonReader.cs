@@ -1,6 +1,8 @@
 namespace Linchpin.Base;
 
-/// <summary>Reads objects from JSON. Empty text or a missing file quietly gives nothing; a failure is logged and gives nothing too.</summary>
+/// <summary>
+/// Reads objects from JSON. Empty text or a missing file quietly gives nothing; a failure is logged and gives nothing too.
+/// </summary>
 public static class SimpleJsonReader
 {
     public static T? ReadFromString<T>(string? str)

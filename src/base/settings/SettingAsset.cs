@@ -84,7 +84,8 @@ public sealed class SettingAsset : DataAsset
     /// <summary>The base address of remote resources for the current source.</summary>
     public string GetBaseUrl() => (ResLoadFrom, DeployTarget) switch
     {
-        (WebResLoadFrom.LocalStreamingAssets, DeployTargetEnum.InstantGame) => $"file:///{Application.Host.ContentFolder}/../CustomCloudAssets/",
+        (WebResLoadFrom.LocalStreamingAssets, DeployTargetEnum.InstantGame) =>
+            $"file:///{Application.Host.ContentFolder}/../CustomCloudAssets/",
         (WebResLoadFrom.LocalStreamingAssets, _) => $"file:///{Application.Host.ContentFolder}/",
         (WebResLoadFrom.CDNServer, DeployTargetEnum.InstantGame) => InstantGameCDN + "/CUS%252F",
         (WebResLoadFrom.CDNServer, _) => $"{CDNBaseUrl}/{RootFolder}/{BuildTime}/",

@@ -66,7 +66,9 @@ public sealed class AssetBundle : EngineObject
     internal static Template? FindScene(string name) =>
         Loaded.Select(bundle => bundle.library.FindByName<Template>("", name)).FirstOrDefault(found => found is { IsScene: true });
 
-    /// <summary>What "Folder/File" or "Folder/File#name" means among the loaded bundles, whose paths all start with some base folder.</summary>
+    /// <summary>
+    /// What "Folder/File" or "Folder/File#name" means among the loaded bundles, whose paths all start with some base folder.
+    /// </summary>
     internal static Asset? FindReferenced(string path, Type type)
     {
         var target = path.Split('#')[0];

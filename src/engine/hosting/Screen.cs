@@ -8,4 +8,7 @@ public static class Screen
     public const float Dpi = 440;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>Asks the host to keep the display from going to sleep.</summary>
+    public static bool StaysOn { get; set; }
 }

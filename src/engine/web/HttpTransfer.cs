@@ -1,6 +1,8 @@
 namespace Linchpin.Engine.Web;
 
-/// <summary>The two waits of an HTTP exchange. Each throws a <see cref="TimeoutException"/> when the server stays silent too long.</summary>
+/// <summary>
+/// The two waits of an HTTP exchange. Each throws a <see cref="TimeoutException"/> when the server stays silent too long.
+/// </summary>
 public static class HttpTransfer
 {
     public const int DefaultPatienceMilliseconds = 30_000;

@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Linchpin.Engine.Web;
 
-/// <summary>One request for an http, https or file address. It starts at once, runs off the main thread and never throws: see <see cref="Error"/>.</summary>
+/// <summary>
+/// One request for an http, https or file address. It starts at once, runs off the main thread and never throws: see <see
+/// cref="Error"/>.
+/// </summary>
 public sealed class WebRequest : IDisposable
 {
     private const string FileScheme = "file://";

@@ -5,7 +5,6 @@ namespace Linchpin.Native;
 // Reading texts and listing files.
 public static partial class NBEngineHelper
 {
-    private const float ReadTimeout = 10;
     private const string MetaSuffix = ".meta";
 
     private static readonly List<string> s_filePaths = [];
@@ -13,22 +12,7 @@ public static partial class NBEngineHelper
     public static string ReadFileAllText(string fullPath) => ReadFileAllText(fullPath, Encoding.UTF8);
 
     /// <summary>The text of a file or an address, for which it blocks; empty when there is none.</summary>
-    public static string ReadFileAllText(string fullPath, Encoding encoding)
-    {
-        if (fullPath.Contains("://"))
-        {
-            using var request = WebRequest.Get(fullPath);
-            return request.Block(ReadTimeout) ? encoding.GetString(request.Bytes) : "";
-        }
-
-        if (File.Exists(fullPath))
-        {
-            return File.ReadAllText(fullPath, encoding);
-        }
-
-        Log.Error($"File not exist at: {fullPath}");
-        return "";
-    }
+    public static string ReadFileAllText(string fullPath, Encoding encoding) => FileHelper.ReadFileAllText(fullPath, encoding);
 
     /// <summary>The files in and below a folder. Every call empties and refills the same list.</summary>
     public static List<string> QueryAllFilePaths(string rootDir, bool needMeta, IEnumerable<string>? excludeDir)

@@ -28,7 +28,10 @@ public static class AssetBundleHelper
         return string.IsNullOrEmpty(assetName) ? null : cachedAssetBundleDic.Values.FirstOrDefault(cached => cached.Contains(assetName));
     }
 
-    /// <summary>A row's bundle from the cache or its local file. A missing file is first copied from the shipped ones, which stalls the frame.</summary>
+    /// <summary>
+    /// A row's bundle from the cache or its local file. A missing file is first copied from the shipped ones, which stalls the
+    /// frame.
+    /// </summary>
     public static AssetBundle? LoadAssetBundle(AssetBundleInfo assetBundleInfo, string? assetName = null)
     {
         if (assetBundleInfo.assetBundleName == "")

@@ -19,7 +19,8 @@ public partial class AssetBundleManager
     public Task<AssetBundle?> LoadAssetBundleFromWebPromise(AssetBundleInfo assetBundleInfo)
     {
         var promise = new TaskCompletionSource<AssetBundle?>();
-        StartRoutine(AssetBundleDownloadHelper.PreloadAssetBundleWithDependenciesRoutine(assetBundleInfo, promise.SetResult, promise.SetException));
+        StartRoutine(
+            AssetBundleDownloadHelper.PreloadAssetBundleWithDependenciesRoutine(assetBundleInfo, promise.SetResult, promise.SetException));
         return promise.Task;
     }
 

@@ -52,7 +52,9 @@ public static class Utils
     public static IEnumerator<Wait> StartCopyInitialFile(string local_name) =>
         FileHelper.CopyStreamingAssetsToFile(GetInitialFileFullName(local_name), GetFileFullName(local_name));
 
-    /// <summary>Ends once the device is online, asking the player again and again. Set the retry hook first: without it nobody answers.</summary>
+    /// <summary>
+    /// Ends once the device is online, asking the player again and again. Set the retry hook first: without it nobody answers.
+    /// </summary>
     public static IEnumerator<Wait> CheckNetwork()
     {
         while (!IsOnline)

@@ -1,6 +1,9 @@
 namespace Linchpin.Resources;
 
-/// <summary>A request for one bundle file. A routine yields it to wait for its end, then reads <see cref="status"/> and <see cref="error"/>.</summary>
+/// <summary>
+/// A request for one bundle file. A routine yields it to wait for its end, then reads <see cref="status"/> and <see
+/// cref="error"/>.
+/// </summary>
 public abstract partial class BaseDownloader(RequestInfo request) : WaitObject
 {
     private readonly Lock outcomeLock = new();

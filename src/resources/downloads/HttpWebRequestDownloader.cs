@@ -3,7 +3,9 @@ using System.Net.Http.Headers;
 
 namespace Linchpin.Resources;
 
-/// <summary>Streams a bundle over HTTP into its local file, off the main thread, going on from what an earlier attempt left there.</summary>
+/// <summary>
+/// Streams a bundle over HTTP into its local file, off the main thread, going on from what an earlier attempt left there.
+/// </summary>
 public sealed class HttpWebRequestDownloader(RequestInfo request) : BaseDownloader(request)
 {
     public const uint ReadBufferSize = 4168;

@@ -7,7 +7,9 @@ public static class AssetBundleDownloadHelper
 
     private static AssetBundleManager Manager => AssetBundleManager.Instance ?? throw new BundleException("The bundle manager is gone.");
 
-    /// <summary>One bundle from the cache, its local file or an address. The result is null when the file arrives but does not load.</summary>
+    /// <summary>
+    /// One bundle from the cache, its local file or an address. The result is null when the file arrives but does not load.
+    /// </summary>
     public static IEnumerator<Wait> PreloadAssetBundleRoutine(
         AssetBundleInfo info,
         string url,
@@ -72,7 +74,8 @@ public static class AssetBundleDownloadHelper
 
             AssetBundle? bundle = null;
             Exception? error = null;
-            yield return Wait.For(PreloadAssetBundleRoutine(row, AddressOf(row), loaded => bundle = loaded, Report, failure => error = failure));
+            yield return Wait.For(
+                PreloadAssetBundleRoutine(row, AddressOf(row), loaded => bundle = loaded, Report, failure => error = failure));
             if (error is not null)
             {
                 onError?.Invoke(error);
@@ -106,7 +109,8 @@ public static class AssetBundleDownloadHelper
         var dependencies = Manager.ResourcesManifest.GetAllDependencyInfos(row);
         int downloaded = 0;
         Exception? error = null;
-        yield return Wait.For(PreloadGivenAssetBundlesRoutine(dependencies, onProgress, all => downloaded = all.Length, failure => error = failure));
+        yield return Wait.For(
+            PreloadGivenAssetBundlesRoutine(dependencies, onProgress, all => downloaded = all.Length, failure => error = failure));
         if (downloaded == dependencies.Count)
         {
             yield return Wait.For(PreloadAssetBundleRoutine(row, AddressOf(row), onResult, null, onError));
@@ -117,7 +121,10 @@ public static class AssetBundleDownloadHelper
         }
     }
 
-    /// <summary>A scene's bundles. <paramref name="onFinished"/> is called also after a failed fetch, but not for a scene without a bundle.</summary>
+    /// <summary>
+    /// A scene's bundles. <paramref name="onFinished"/> is called also after a failed fetch, but not for a scene without a
+    /// bundle.
+    /// </summary>
     public static IEnumerator<Wait> PreloadSceneAssetBundles(
         string sceneName, Action<float>? onProgress = null, Action? onFinished = null, IEnumerable<string>? extraDependencies = null)
     {
@@ -125,14 +132,18 @@ public static class AssetBundleDownloadHelper
         yield return Wait.Until(Manager.WaitForLaunch);
         if (Manager.FindSceneBundle(sceneName, extraDependencies) is { } row)
         {
-            yield return Wait.For(PreloadGivenAssetBundlesRoutine([.. Manager.ResourcesManifest.GetAllDependencyInfos(row), row], onProgress));
+            yield return Wait.For(
+                PreloadGivenAssetBundlesRoutine([.. Manager.ResourcesManifest.GetAllDependencyInfos(row), row], onProgress));
             onFinished?.Invoke();
         }
 
         yield return Wait.Frame;
     }
 
-    /// <summary>The named bundles with their dependencies. A failure does not stop the others, but the result comes only when all have loaded.</summary>
+    /// <summary>
+    /// The named bundles with their dependencies. A failure does not stop the others, but the result comes only when all have
+    /// loaded.
+    /// </summary>
     public static IEnumerator<Wait> PreloadGivenAssetBundlesWithDependencies(
         IReadOnlyList<string> names, Action<List<AssetBundle>>? onResult = null, Action<Exception>? onError = null)
     {
@@ -149,12 +160,18 @@ public static class AssetBundleDownloadHelper
         }
     }
 
-    /// <summary>Runs <see cref="PreloadGivenAssetBundlesWithDependencies"/> on the manager. <paramref name="isPreload"/> decides nothing.</summary>
+    /// <summary>
+    /// Runs <see cref="PreloadGivenAssetBundlesWithDependencies"/> on the manager. <paramref name="isPreload"/> decides nothing.
+    /// </summary>
     public static void StartPreloadGivenAssetBundlesWithDependencies(
-        IReadOnlyList<string> names, Action<List<AssetBundle>>? onResult = null, Action<Exception>? onError = null, bool isPreload = false) =>
+        IReadOnlyList<string> names,
+        Action<List<AssetBundle>>? onResult = null,
+        Action<Exception>? onError = null,
+        bool isPreload = false) =>
         Manager.StartRoutine(PreloadGivenAssetBundlesWithDependencies(names, onResult, onError));
 
     // A server is asked at the settings' base address: the HTTP downloader could never fetch a path on this device.
-    private static string AddressOf(AssetBundleInfo row) =>
-        (Utils.Settings.ResLoadFrom == SettingAsset.WebResLoadFrom.LocalStreamingAssets ? Manager.ResRoot : Utils.Settings.GetBaseUrl()) + row.fileName;
+    private static string AddressOf(AssetBundleInfo row) => Utils.Settings.ResLoadFrom == SettingAsset.WebResLoadFrom.LocalStreamingAssets
+        ? Manager.ResRoot + row.fileName
+        : Utils.Settings.GetBaseUrl() + row.fileName;
 }

@@ -5,7 +5,10 @@ public static class SceneManager
 {
     /// <summary>Waits for the scene's bundles, where the settings enable them, then for the scene.</summary>
     public static IEnumerator<Wait> LoadSceneAsync(
-        string sceneName, SceneMode mode = SceneMode.Single, Action<float>? onUpdate = null, IReadOnlyList<string>? extraDependencies = null)
+        string sceneName,
+        SceneMode mode = SceneMode.Single,
+        Action<float>? onUpdate = null,
+        IReadOnlyList<string>? extraDependencies = null)
     {
         if (Utils.Settings.isLoadFromAssetBundle)
         {

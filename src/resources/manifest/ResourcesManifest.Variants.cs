@@ -40,8 +40,9 @@ public sealed partial class ResourcesManifest
             return assetBundleName;
         }
 
-        return assetBundlesWithVariant.Find(name => name.Split('.') is [var first, var second, ..] && first == stem && IsActiveVariant(second))
-            ?? assetBundleName;
+        return assetBundlesWithVariant.Find(IsActiveSibling) ?? assetBundleName;
+
+        bool IsActiveSibling(string name) => name.Split('.') is [var first, var second, ..] && first == stem && IsActiveVariant(second);
     }
 
     public AssetBundleInfo? RemapAssetBundleInfo(AssetBundleInfo assetBundleInfo)

@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Linchpin.Resources;
 
-/// <summary>The table of contents of the asset bundles. Its paths are in lower case with "/" as separator, and the order of its rows counts.</summary>
+/// <summary>
+/// The table of contents of the asset bundles. Its paths are in lower case with "/" as separator, and the order of its rows
+/// counts.
+/// </summary>
 public sealed partial class ResourcesManifest : DataAsset
 {
     private const string ByteOrderMark = "\uFEFF";
@@ -81,7 +84,8 @@ public sealed partial class ResourcesManifest : DataAsset
     public List<AssetBundleInfo> GetAllDependencyInfos(string assetBundleName) =>
         [.. (GetAllDependencies(assetBundleName) ?? []).Select(GetAssetBundleInfo).OfType<AssetBundleInfo>()];
 
-    public List<AssetBundleInfo> GetAllDependencyInfos(AssetBundleInfo assetBundleInfo) => GetAllDependencyInfos(assetBundleInfo.assetBundleName);
+    public List<AssetBundleInfo> GetAllDependencyInfos(AssetBundleInfo assetBundleInfo) =>
+        GetAllDependencyInfos(assetBundleInfo.assetBundleName);
 
     /// <summary>The row's own list, not a copy.</summary>
     public List<string>? GetAllDependencies(string assetBundleName) => GetAssetBundleInfo(assetBundleName)?.dependencies;
