@@ -17,7 +17,11 @@ public sealed class Display : IDisposable
     {
     }
 
-    private Display(GRContext gl) => this.gl = gl;
+    private Display(GRContext gl)
+    {
+        this.gl = gl;
+        GraphicsDevice.Current = new("Graphics adapter", gl.Backend.ToString(), gl.MaxTextureSize);
+    }
 
     /// <summary>A display on the current OpenGL context, or null if that will not do.</summary>
     public static Display? OnGl(Func<string, nint> findFunction)

@@ -18,7 +18,6 @@ public sealed class ConsentTests
         {
             using var game = LaunchToConsentStep(NeedsConsent, folder);
             UIManager.Instance.CloseAllWindow();
-            game.Host.Back();
             Assert.True(game.Shows("GDPR") && Time.Scale == 0);
 
             game.Choose("Allow all");
@@ -88,6 +87,8 @@ public sealed class ConsentTests
     {
         GameDriver game = App.PowerOn(settings, folder);
         CutSceneManager.SetCutScenesPlayed(CutSceneManager.ECutScenesType.Opening);
+
+        // Without progress no tourist is due, so the launch leads to the menu.
         Preferences.Delete(GameData.KEY_LEVEL_INDEX);
         game.Launch();
         game.Run(3.2f);

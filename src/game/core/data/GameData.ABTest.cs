@@ -64,7 +64,8 @@ public static partial class GameData
         int groups = Enum.GetValues<GameModeType>().Length - 1;
         Log.Info($"##########AB Test uid New User===========modulo={groups}");
         string id = NBNative.Instance.GetDeviceUID();
-        return int.TryParse(id[Math.Max(0, id.Length - DevicePickDigits)..], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int number)
+        string digits = id[Math.Max(0, id.Length - DevicePickDigits)..];
+        return int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int number)
             ? (GameModeType)(number % groups)
             : GameModeType.Mode_Default;
     }

@@ -6,6 +6,8 @@ internal static class ProductRewards
     private const int AllInOneCoins = 15000;
     private const string CouponSkin = "skin18";
 
+    private static readonly string[] UltraExhibits = ["E_6castleA", "E_7MoonbaseA", "E_5romeA", "E_10CenterA", "E_9MilitaryBaseA"];
+
     public static void Grant(StoreTemplate row, bool isRepeatedRestore, Vector3? coinPos)
     {
         if (row.key == "NoAds")
@@ -54,7 +56,7 @@ internal static class ProductRewards
                 ShopManager.OnBuyAds();
                 Pay(row, tickets: 10, coinPos);
                 Array.ForEach(["skin2", "skin6", "skin18", "skin19", "skin20"], SkinManager.Instance.AddSkin);
-                Array.ForEach(["E_6castleA", "E_7MoonbaseA", "E_5romeA", "E_10CenterA", "E_9MilitaryBaseA"], MuseumDataManager.Instance.AddItem);
+                Array.ForEach(UltraExhibits, MuseumDataManager.Instance.AddItem);
                 break;
         }
     }

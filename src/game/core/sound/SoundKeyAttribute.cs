@@ -1,7 +1,8 @@
 namespace Linchpin.Game.Core;
 
-/// <summary>Marks a field that holds a key of the sound table without its "Common:", or nothing; content that names an unknown key does not load.</summary>
+/// <summary>Marks a field that holds a key of the sound table without its "Common:", or nothing.</summary>
 public sealed class SoundKeyAttribute : ContentCheckAttribute
 {
-    public override string? Fault(string value) => value.Length == 0 || SoundTemplate.Tem("Common:" + value) is not null ? null : $"there is no sound \"{value}\"";
+    public override string? Fault(string value) =>
+        value.Length == 0 || SoundTemplate.Tem("Common:" + value) is not null ? null : $"there is no sound \"{value}\"";
 }

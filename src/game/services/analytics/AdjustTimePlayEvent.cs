@@ -15,7 +15,8 @@ public sealed class AdjustTimePlayEvent : Component
     private float deltaTime;
     private double timeToInstall;
 
-    public static void SetInstallTime() => GameTool.SetConfig(TIME_INSTALL, TUtility.TimestampUtcNow.ToString(CultureInfo.InvariantCulture));
+    public static void SetInstallTime() =>
+        GameTool.SetConfig(TIME_INSTALL, TUtility.TimestampUtcNow.ToString(CultureInfo.InvariantCulture));
 
     public static long GetInstallTime() => SavedValue.ReadTimestamp(TIME_INSTALL);
 

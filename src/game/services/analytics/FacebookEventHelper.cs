@@ -61,7 +61,8 @@ public sealed class FacebookEventHelper : Component, IPauseListener
         }
     }
 
-    private static Dictionary<string, object> Content(string id, string type) => new() { ["fb_content_id"] = id, ["fb_content_type"] = type };
+    private static Dictionary<string, object> Content(string id, string type) =>
+        new() { ["fb_content_id"] = id, ["fb_content_type"] = type };
 
     private static IEnumerator<Wait> DoInit()
     {

@@ -30,7 +30,8 @@ public static partial class GameData
         Track_AF_Adrev();
     }
 
-    public static void Track_AF_WatchVideoTimes() => SendReached("watch_rewarded_", GameTool.Increment(KEY_WATCH_VIDEO_TIMES), 1, 2, 3, 5, 15);
+    public static void Track_AF_WatchVideoTimes() =>
+        SendReached("watch_rewarded_", GameTool.Increment(KEY_WATCH_VIDEO_TIMES), 1, 2, 3, 5, 15);
 
     public static void Track_AF_ClickVideoTimes() => SendReached("click_reward_", GameTool.Increment(KEY_CLICK_VIDEO_TIMES), 5, 15);
 

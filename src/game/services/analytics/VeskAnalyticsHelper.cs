@@ -45,7 +45,8 @@ public sealed partial class VeskAnalyticsHelper : Component
 
     public void LevelStart(int level, int attemptNum, int score) => ReportLevel(AnalyticsKit.LevelStep.Start, level, attemptNum, score);
 
-    public void LevelComplete(int level, int attemptNum, int score) => ReportLevel(AnalyticsKit.LevelStep.Complete, level, attemptNum, score);
+    public void LevelComplete(int level, int attemptNum, int score) =>
+        ReportLevel(AnalyticsKit.LevelStep.Complete, level, attemptNum, score);
 
     public void LevelFail(int level, int attemptNum, int score) => ReportLevel(AnalyticsKit.LevelStep.Fail, level, attemptNum, score);
 

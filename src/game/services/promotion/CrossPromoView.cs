@@ -16,7 +16,8 @@ public sealed class CrossPromoView : Component
 
     public void Hide() => CrossPromoImpl?.Hide();
 
-    protected override void OnStart() => CrossPromoImpl = NBNative.Instance.GetChannelName() == "GOOGLE_PLAY" ? new CrossPromoViewAndroid() : null;
+    protected override void OnStart() =>
+        CrossPromoImpl = NBNative.Instance.GetChannelName() == "GOOGLE_PLAY" ? new CrossPromoViewAndroid() : null;
 
     private abstract class CrossPromoInterface
     {

@@ -65,7 +65,8 @@ public sealed partial class IapManager
             sku.valid = false;
         }
 
-        foreach (var row in PropertyRows.Read(list, remoteIapFile, "productID", "productPriceNumber", "productCurrencyCode", "productPrice"))
+        string[] required = ["productID", "productPriceNumber", "productCurrencyCode", "productPrice"];
+        foreach (var row in PropertyRows.Read(list, remoteIapFile, required))
         {
             string id = row["productID"];
             if (!skuInfoDict.TryGetValue(id, out SkuInfo? sku))

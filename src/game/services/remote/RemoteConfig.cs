@@ -60,7 +60,8 @@ public static class RemoteConfig
     private static Dictionary<string, string> ReadLocalConfigInfo()
     {
         Dictionary<string, string> defaults = [];
-        foreach (var row in PropertyRows.Read(FileHelper.ReadStreamingAssetsPlistArray(localConfigFile), localConfigFile, "ConfigId", "DefaultValue"))
+        object? list = FileHelper.ReadStreamingAssetsPlistArray(localConfigFile);
+        foreach (var row in PropertyRows.Read(list, localConfigFile, "ConfigId", "DefaultValue"))
         {
             if (!defaults.TryAdd(row["ConfigId"], row["DefaultValue"]))
             {
