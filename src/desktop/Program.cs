@@ -1,5 +1,6 @@
 using Linchpin.Desktop;
 using Linchpin.Game.Windows;
+using Linchpin.Native;
 using Linchpin.Phone;
 
 try
@@ -11,6 +12,11 @@ try
     GameLoop.Start(host);
     Android.Attach(new StandInPhone());
     Scenes.Load(SceneNames.Application);
+    GameLoop.Update();
+    if (SceneObject.FindComponent<TQApplication>() is null)
+    {
+        throw new StartException("its first scene is broken.");
+    }
 
     using var window = GameWindow.Open();
     new MainLoop(window, host.Clock).Run();

@@ -82,7 +82,10 @@ public sealed partial class Sprite : VectorArt, IContentCheck
     {
         ReadAhead();
         underlays.ForEach(underlay => underlay.Trace(canvas));
-        canvas.DrawPicture(shapes?.Picture ?? throw new ContentException($"{File?.Path}:1: there is nothing to draw"));
+        var picture = shapes?.Picture ?? throw new ContentException($"{File?.Path}:1: there is nothing to draw");
+
+        // Shape by shape rather than as one picture, so that a recording canvas learns how far they really reach.
+        picture.Playback(canvas);
     }
 
     private SKSvg ReadShapes()

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Linchpin.Desktop.Tests;
+
+/// <summary>What only a real process shows. None of it needs a display.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("linchpin-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Fact]
+    public void Without_a_display_the_game_ends_with_one_clear_line() =>
+        Assert.Equal("Linchpin cannot start: there is no display to open a window on.", Refusal());
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_is_refused()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home, "Linchpin")).FullName;
+        using var firstCopy = File.Open(Path.Combine(folder, "running.lock"), FileMode.Create, FileAccess.Write, FileShare.None);
+
+        Assert.Equal($"Linchpin cannot start: it is already running on the data folder {folder}.", Refusal());
+    }
+
+    [Fact]
+    public void A_kill_during_a_save_leaves_the_old_or_the_new_preferences_whole()
+    {
+        for (var delay = 0; delay < 12; delay++)
+        {
+            using var saver = Start(typeof(EndlessSaver).Assembly.GetName().Name!, home);
+            var first = saver.StandardOutput.ReadLine();
+            Thread.Sleep(delay);
+            saver.Kill();
+            var confirmed = int.Parse($"{first}\n{saver.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+            saver.WaitForExit();
+
+            var saved = JsonElement.Parse(File.ReadAllText(Path.Combine(home, "preferences.json")));
+            Assert.InRange(saved.GetProperty("first").GetInt32(), confirmed, confirmed + 1);
+            Assert.Equal(saved.GetProperty("first").GetInt32(), saved.GetProperty("second").GetInt32());
+        }
+    }
+
+    private string Refusal()
+    {
+        using var game = Start("Linchpin");
+        var errors = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+        Assert.Equal(1, game.ExitCode);
+        return errors.TrimEnd();
+    }
+
+    private Process Start(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["XDG_DATA_HOME"] = home, ["SDL_VIDEO_DRIVER"] = "offscreen" },
+        })!;
+}
