@@ -47,6 +47,15 @@ public class SkeletonTests
     });
 
     [Fact]
+    public void A_part_is_trimmed_to_its_shapes_so_that_drawing_it_costs_no_more_than_they_do()
+    {
+        var file = ContentFile.FromText("Two.svg", string.Format(Sheet, """<g><circle r="30"/><circle cx="40" r="30"/></g>"""));
+        var part = Assert.Single(SheetPart.Cut(new Sprite(file.ReadText()) { File = file }));
+
+        Assert.Equal(new Vector2(106, 66), part.Size);
+    }
+
+    [Fact]
     public void Check_finds_unknown_skins_attachments_and_parts() => Isolated.Run(() =>
     {
         using var host = Rig.Start();
