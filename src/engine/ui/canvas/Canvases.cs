@@ -55,7 +55,9 @@ internal static class Canvases
     }
 
     private static int Compare(Canvas a, Canvas b) =>
-        (a.IsOnScreen, a.Order).CompareTo((b.IsOnScreen, b.Order)) is not 0 and var order ? order : CompareInHierarchy(a.Transform, b.Transform);
+        (a.IsOnScreen, a.Order).CompareTo((b.IsOnScreen, b.Order)) is not 0 and var order
+            ? order
+            : CompareInHierarchy(a.Transform, b.Transform);
 
     private static int CompareInHierarchy(Transform a, Transform b)
     {

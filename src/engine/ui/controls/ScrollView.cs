@@ -84,7 +84,8 @@ public sealed class ScrollView : Clip, IDragPrepare, IDragBegin, IDrag, IDragEnd
 
     void IDragPrepare.OnDragPrepare(PointerEvent pointer) => Stop();
 
-    void IDragBegin.OnDragBegin(PointerEvent pointer) => (isDragged, dragStart) = (true, Offset + (Overrun(Offset) * ((1 / OverdragShare) - 1)));
+    void IDragBegin.OnDragBegin(PointerEvent pointer) =>
+        (isDragged, dragStart) = (true, Offset + (Overrun(Offset) * ((1 / OverdragShare) - 1)));
 
     void IDrag.OnDrag(PointerEvent pointer)
     {

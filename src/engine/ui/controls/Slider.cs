@@ -9,21 +9,12 @@ public sealed class Slider : Component
         set
         {
             field = Maths.Clamp01(value);
-            Show();
+            Fill?.Fill = field;
         }
     }
 
     /// <summary>Filled as far as the value.</summary>
     public Image? Fill { get; set; }
 
-    /// <summary>Rides along its parent's width on the end of the bar.</summary>
-    public RectTransform? Handle { get; set; }
-
-    protected override void OnCreate() => Show();
-
-    private void Show()
-    {
-        Fill?.Fill = Value;
-        Handle?.Anchor = new Anchors(Handle.AnchorMin with { X = Value }, Handle.AnchorMax with { X = Value });
-    }
+    protected override void OnCreate() => Fill?.Fill = Value;
 }

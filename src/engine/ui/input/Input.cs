@@ -11,8 +11,6 @@ public static class Input
     /// <summary>Whether the pointer went down in this frame.</summary>
     public static bool PointerPressed { get; private set; }
 
-    public static bool PointerHeld => Pointer.IsHeld;
-
     public static bool BackReleased { get; private set; }
 
     /// <summary>Whether an input field is being edited, so that the host should report typed text.</summary>

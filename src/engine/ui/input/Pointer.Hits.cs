@@ -45,7 +45,7 @@ public static partial class Pointer
 
     /// <summary>The buttons that a tap could click now.</summary>
     public static List<Button> ReachableButtons() =>
-        [.. SceneObject.FindComponents<Button>().Where(button => button.IsRunning && button.IsUsable && PointOn(button.Object) is not null)];
+        SceneObject.FindComponents<Button>().FindAll(button => button.IsRunning && button.IsUsable && PointOn(button.Object) is not null);
 
     private static Rect? ScreenArea(Component part) => part switch
     {

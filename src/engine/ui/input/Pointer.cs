@@ -13,13 +13,12 @@ public static partial class Pointer
     private static SceneObject? dragged;
     private static Vector2 pressPosition;
     private static Vector2 dragPosition;
+    private static bool isHeld;
     private static bool isDragging;
-
-    internal static bool IsHeld { get; private set; }
 
     internal static void Move(Vector2 to)
     {
-        var pointer = new PointerEvent(to, pressPosition, IsHeld ? to - dragPosition : default);
+        var pointer = new PointerEvent(to, pressPosition, isHeld ? to - dragPosition : default);
         Hover(Hoverable(ObjectAt(to)), pointer);
         if (dragged is null || to == dragPosition || (!isDragging && pointer.Delta.Length() < DragThreshold))
         {
@@ -37,14 +36,14 @@ public static partial class Pointer
 
     internal static void Press(Vector2 at)
     {
-        if (IsHeld)
+        if (isHeld)
         {
             // The release got lost, as when the window loses the focus.
             Finish(new PointerEvent(at, pressPosition), over: null);
         }
 
         var hit = ObjectAt(at);
-        (IsHeld, pressPosition, dragPosition) = (true, at, at);
+        (isHeld, pressPosition, dragPosition) = (true, at, at);
         (pressed, dragged) = (Pressable(hit), Nearest<IDrag>(hit));
         if (InputField.Focused is { } field && field.Object != pressed)
         {
@@ -88,6 +87,6 @@ public static partial class Pointer
         Send<IPointerClick>(over == pressed ? pressed : null, pointer, static (handler, e) => handler.OnPointerClick(e));
         Send<IDragEnd>(isDragging ? dragged : null, pointer, static (handler, e) => handler.OnDragEnd(e));
         pressed = dragged = null;
-        IsHeld = isDragging = false;
+        isHeld = isDragging = false;
     }
 }

@@ -82,7 +82,8 @@ internal sealed class TextBlock : VectorArt
         canvas.DrawText(letters, 0, 0, paint);
     }
 
-    private Glyph GlyphOf(int character) => character == '\n' ? Style.Font.GlyphOf(' ') with { Character = '\n' } : Style.Font.GlyphOf(character);
+    private Glyph GlyphOf(int character) =>
+        character == '\n' ? Style.Font.GlyphOf(' ') with { Character = '\n' } : Style.Font.GlyphOf(character);
 
     private SKTextBlob? SetLetters()
     {

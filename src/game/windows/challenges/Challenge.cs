@@ -39,6 +39,9 @@ internal sealed class Challenge(LevelConfig level)
         }
     }
 
-    public void ReportEnd(GameManager play, bool won) => TidewellHelper.Track(
-        "challengeEnd", Number, play.GameTime, won ? 1 : 0, play.GetPlugSequence(), Math.Clamp(level.BonusLevelStep - play.StepCount, 0, MostStepsReported));
+    public void ReportEnd(GameManager play, bool won)
+    {
+        var stepsLeft = Math.Clamp(level.BonusLevelStep - play.StepCount, 0, MostStepsReported);
+        TidewellHelper.Track("challengeEnd", Number, play.GameTime, won ? 1 : 0, play.GetPlugSequence(), stepsLeft);
+    }
 }

@@ -121,8 +121,9 @@ public sealed class UIShop : UIWindowBase
     }
 
     /// <summary>Anything but a sensible number of seconds counts as no claim yet.</summary>
-    private static DateTime ReadFreeTime() =>
-        TidewellHelper.ConvertFromUnixTimestamp(uint.TryParse(GameData.GetFreeCoinTime(), CultureInfo.InvariantCulture, out var seconds) ? seconds : 0);
+    private static DateTime ReadFreeTime() => uint.TryParse(GameData.GetFreeCoinTime(), CultureInfo.InvariantCulture, out var seconds)
+        ? TidewellHelper.ConvertFromUnixTimestamp(seconds)
+        : DateTime.UnixEpoch;
 
     private void StoreFreeTime(DateTime time)
     {

@@ -67,7 +67,7 @@ public sealed class ChallengeTests
         Assert.Equal((3 * First.Money, EState.Clear), (GameData.GetCoin(), Centred.m_State));
         Assert.Empty(Choices);
         Assert.Equal(["challengeClick|2001|2", "challengeClick|2001|1", "challengeStart|2001|1"], game.Events("challengeClick", "challengeStart"));
-        Assert.Matches($@"^challengeEnd\|2001\|[\d.]+\|1\|(\d;){{3}}\|{First.BonusLevelStep - 3}$", game.Events("challengeEnd").Single());
+        Assert.Matches($@"^challengeEnd\|2001\|[\d.]+\|1\|(\d;){{2}}\|{First.BonusLevelStep - 2}$", game.Events("challengeEnd").Single());
     });
 
     [Fact]
@@ -133,31 +133,20 @@ public sealed class ChallengeTests
         Assert.Equal(["DailyClose"], Choices);
     });
 
-    /// <summary>The challenges are played as one known puzzle, so that these tests do not hang on their design.</summary>
     private static GameDriver Start(int levelsCleared, int coins)
     {
         var game = App.Start();
         GameData.SetLevelIndex(levelsCleared);
         GameData.SetCoin(coins);
-        foreach (var scene in (string[])["Challenge_1", "Daily_1"])
-        {
-            var real = Assets.Library.Files.FirstOrDefault(file => file.Name == scene && file.Extension == ".xml");
-            game.Host.AddContent(real?.Path ?? $"Scenes/{scene}.xml", """<Scene from="Scenes/Levels/1/Level_1_3" />""");
-        }
-
+        game.Practise(First);
+        game.Practise(LevelSetting.Instance.DailyLevel[0]);
         return game;
     }
 
     private static UIChallengeOver Finish(GameDriver game, bool wins)
     {
         game.Settle();
-        game.RunUntil(() => !game.Level.IsGameOver);
-        foreach (var pin in wins ? game.Level.m_PlugHintStep : [SceneObject.Find("Lava")!.Require<PlugUnitBase>()])
-        {
-            game.Pull(pin!);
-            game.TryRunUntil(() => game.Shows("ChallengeOver"), seconds: 4);
-        }
-
+        Array.ForEach<string>(wins ? ["First", "Last"] : ["Trap"], game.TapPin);
         game.RunUntil(() => game.Shows("ChallengeOver"));
         game.Settle();
         Assert.Equal(wins, game.Window<UIChallengeOver>().Root_Win.Active);
