@@ -51,7 +51,7 @@ public sealed partial class GameDriver
         Settle();
     }
 
-    /// <summary>Launches the game of a player in the second chapter and shows a window, or a face of one, from <see cref="WindowScenes"/>.</summary>
+    /// <summary>Launches a game in its second chapter and shows one of the <see cref="WindowScenes"/>.</summary>
     public void Stage(string window)
     {
         Launch();

@@ -18,6 +18,9 @@ public static class WindowScenes
         ["NewAward"] = With<UINewAward>(EUIName.NewAward, award => award.Open(Assets.Load<Sprite>(SomeSkin.Icon), true)),
         ["NetWarning"] = With<UINetWarning>(EUIName.NetWarning, warning => warning.Enabled = false),
         ["GamePlay"] = new(() => Root.OpenWindow(EUIName.GamePlay), InLevel),
+        ["GamePlay.Hint"] = With<UIGamePlay>(
+            EUIName.GamePlay, _ => UIGamePlay.LevelStartType = ETWLevelStartType.GamePlayHintReplay, InLevel),
+        ["GamePlay.Challenge"] = new(() => Root.OpenWindow(EUIName.GamePlay), InChallenge),
         ["GamePause"] = new(() => Assets.Require<Template>("UI/GamePause").Instantiate(Root.m_RootWindow), InLevel),
         ["GameOver"] = With<UIGameOver>(EUIName.GameOver, result => result.Open(true, true, true), InLevel),
         ["GameOver.Loss"] = With<UIGameOver>(EUIName.GameOver, result => result.Open(false, false, true), InLevel),

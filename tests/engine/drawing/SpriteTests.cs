@@ -23,12 +23,26 @@ public sealed class SpriteTests
     [InlineData("width='9' height='9' data-border='5,0,5,0'", "<rect/>", "Bad.svg:1: data-border")]
     [InlineData("width='9' height='9'", "\n\n<g>", "Bad.svg:3:")]
     [InlineData("width='9' height='9'", "<rect fill='url(#gold)'/>", "Bad.svg:1: nothing has the id \"gold\"")]
+    [InlineData("width='9' height='9'", "<image href='Art/Sky.svg'/>", "Bad.svg:1: there is no Sprite \"Art/Sky\"")]
     public void Broken_art_is_named_with_its_line(string attributes, string shapes, string fault) => Isolated.Run(() =>
     {
         using var host = Rig.Start();
         var library = new ContentLibrary([ContentFile.FromText("Bad.svg", SvgOf(attributes, shapes))]);
 
         Assert.StartsWith(fault, Assert.Single(library.Check()));
+    });
+
+    [Fact]
+    public void A_sprite_lays_the_sprites_that_it_names_under_its_own_shapes() => Isolated.Run(() =>
+    {
+        using var host = Scene("");
+        host.AddContent("Poster/Wide.svg", SvgOf("width='400' height='100'", """
+            <rect x='250' width='100' height='100' fill='#f00'/>
+            <image href='../Flag.svg' x='100' width='300' height='100'/>
+            """));
+        new SceneObject("Poster").Add<SpriteRenderer>().Sprite = Assets.Require<Sprite>("Poster/Wide");
+
+        Assert.Equal([Black, Red, Green, Red, Blue], host.ColorsAt("-1.5,0 -0.5,0 0.25,0 1,0 1.75,0"));
     });
 
     [Fact]

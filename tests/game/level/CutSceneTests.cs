@@ -67,7 +67,8 @@ public class CutSceneTests
     [InlineData("Watch", ETWLevelStartType.BonusLevelSelect, "MessageBox")]
     [InlineData("Decline", ETWLevelStartType.BonusLevelSelect, "MainMenu")]
     [InlineData("Decline", ETWLevelStartType.GameOverContinueBonusLevel, "GamePlay")]
-    public void The_bonus_offer_resumes_for_a_video_and_otherwise_leads_back(string choice, ETWLevelStartType start, string next) => Isolated.Run(() =>
+    public void The_bonus_offer_resumes_for_a_video_and_otherwise_leads_back(
+        string choice, ETWLevelStartType start, string next) => Isolated.Run(() =>
     {
         using var game = App.Start();
         UIGamePlay.LevelStartType = start;

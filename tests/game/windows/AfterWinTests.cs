@@ -9,7 +9,8 @@ public class AfterWinTests
     [InlineData(ELevelPopWin.TicketBudnle999, "Coupons299", "TicketBundle")]
     [InlineData(ELevelPopWin.TicketBudnle999, "Coupons999", "GameOver")]
     [InlineData(ELevelPopWin.BonusLevel, "", "GameOver")]
-    public void A_first_clear_brings_its_offer_unless_that_has_nothing_to_sell(ELevelPopWin offer, string bought, string onTop) => Isolated.Run(() =>
+    public void A_first_clear_brings_its_offer_unless_that_has_nothing_to_sell(
+        ELevelPopWin offer, string bought, string onTop) => Isolated.Run(() =>
     {
         using var game = App.Start();
         if (bought != "")
@@ -31,7 +32,8 @@ public class AfterWinTests
     [InlineData(9, true, "GamePlay")]
     [InlineData(99, false, "ChallengePop")]
     [InlineData(99, true, "MainMenu")]
-    public void After_a_chapters_ending_comes_its_unplayed_challenge_the_next_level_or_the_menu(int index, bool played, string next) => Isolated.Run(() =>
+    public void After_a_chapters_ending_comes_its_unplayed_challenge_the_next_level_or_the_menu(
+        int index, bool played, string next) => Isolated.Run(() =>
     {
         using var game = App.Start();
         var level = game.Practise(index);

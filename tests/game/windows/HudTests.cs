@@ -6,7 +6,8 @@ public class HudTests
     [InlineData(5, 5, true, 6, 6)]
     [InlineData(5, 9, false, 9, 6)]
     [InlineData(99, 99, true, 100, 0)]
-    public void A_win_moves_the_saved_progress_on_but_never_back(int level, int before, bool first, int after, int lastPlayed) => Isolated.Run(() =>
+    public void A_win_moves_the_saved_progress_on_but_never_back(
+        int level, int before, bool first, int after, int lastPlayed) => Isolated.Run(() =>
     {
         using var game = App.Start();
         GameData.SetLevelIndex(before);

@@ -6,7 +6,8 @@ public class MenuTests
     [InlineData(12, 3, 12, 12)]
     [InlineData(100, 41, 41, 100)]
     [InlineData(130, 100, 0, 100)]
-    public void The_menu_offers_the_first_uncleared_level_or_else_the_last_played(int saved, int lastPlayed, int offered, int kept) => Isolated.Run(() =>
+    public void The_menu_offers_the_first_uncleared_level_or_else_the_last_played(
+        int saved, int lastPlayed, int offered, int kept) => Isolated.Run(() =>
     {
         using var game = App.Start();
         Preferences.SetInt("LevelIndex", saved);

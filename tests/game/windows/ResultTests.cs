@@ -8,14 +8,16 @@ public class ResultTests
     [InlineData(true, 40, 70)]
     [InlineData(false, 3.2f, 63)]
     [InlineData(false, 40, 0)]
-    public void The_score_falls_with_the_time_taken(bool win, float seconds, int score) => Assert.Equal(score, UIGameOver.Score(win, seconds));
+    public void The_score_falls_with_the_time_taken(bool win, float seconds, int score) =>
+        Assert.Equal(score, UIGameOver.Score(win, seconds));
 
     [Theory]
     [InlineData(-5.3f, 5)]
     [InlineData(5.31f, 4)]
     [InlineData(-22.4f, 3)]
     [InlineData(90, 2)]
-    public void The_needle_multiplies_by_its_band(float degrees, int times) => Assert.Equal(times, GameOverDoubleCoin.MultiplierAt(degrees));
+    public void The_needle_multiplies_by_its_band(float degrees, int times) =>
+        Assert.Equal(times, GameOverDoubleCoin.MultiplierAt(degrees));
 
     [Fact]
     public void The_multiplier_pays_what_the_stopped_needle_shows_and_swings_on_without_a_video() => Isolated.Run(() =>

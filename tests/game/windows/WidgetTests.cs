@@ -8,7 +8,8 @@ public class WidgetTests
     [InlineData(500, true, true)]
     [InlineData(500, false, false)]
     [InlineData(-500, true, false)]
-    public void The_top_bar_counts_to_the_total_and_coins_fly_only_from_a_gain_with_a_place(int change, bool hasPlace, bool fly) => Isolated.Run(() =>
+    public void The_top_bar_counts_to_the_total_and_coins_fly_only_from_a_gain_with_a_place(
+        int change, bool hasPlace, bool fly) => Isolated.Run(() =>
     {
         using var game = App.Start();
         GameData.SetCoin(1000);

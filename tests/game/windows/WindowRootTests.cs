@@ -1,3 +1,5 @@
+using BindingFlags = System.Reflection.BindingFlags;
+
 namespace Linchpin.Game.Tests;
 
 public class WindowRootTests
@@ -105,6 +107,23 @@ public class WindowRootTests
         Assert.True(App.Says(NBNative.Instance.GetDeviceUID()));
         TapSecret();
         Assert.False(Root.b_IsShowID);
+    });
+
+    [Fact]
+    public void Every_button_that_a_window_offers_has_a_handler() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        var handlers = typeof(Button).GetField(nameof(Button.OnClick), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var buttons = WindowScenes.Names.Select(name => name.Split('.')[0]).Distinct().SelectMany(name =>
+        {
+            var window = Assets.Require<Template>($"UI/{name}").Instantiate(Root.m_RootWindow);
+            var found = window.GetAllInChildren<Button>(includeInactive: true).FindAll(button => button.Object.Active && button.Interactable);
+            window.DestroyNow();
+            return found.Select(button => (Name: $"{name}/{button.Name}", Handler: handlers.GetValue(button)));
+        }).ToList();
+
+        Assert.Contains(buttons, button => button.Name == "MainMenu/Bundle");
+        Assert.Empty(buttons.Where(button => button.Handler is null).Select(button => button.Name).ToList());
     });
 
     [Fact]

@@ -15,7 +15,10 @@ internal static partial class BenchCommand
     private static void MeasureWindows()
     {
         Print("first_frame_ms", MeasureApart(LaunchWindow));
-        var slowest = WindowScenes.Names.Where(name => name != LaunchWindow).Select(name => (Name: name, Ms: MeasureApart(name))).MaxBy(window => window.Ms);
+        var slowest = WindowScenes.Names
+            .Where(name => name != LaunchWindow)
+            .Select(name => (Name: name, Ms: MeasureApart(name)))
+            .MaxBy(window => window.Ms);
         Console.WriteLine($"window {slowest.Name}");
         Print("window_open_ms", slowest.Ms);
     }

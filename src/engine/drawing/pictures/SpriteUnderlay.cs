@@ -8,7 +8,7 @@ namespace Linchpin.Engine.Drawing;
 /// <param name="Box">Where it lies, in pixels from the top left.</param>
 internal sealed record SpriteUnderlay(string Path, SKRect Box)
 {
-    /// <summary>Takes the root's <c>&lt;image href x y width height /&gt;</c> elements, whose paths count from the file, out of a drawing.</summary>
+    /// <summary>Takes the root's image elements out of a drawing. Their paths count from the drawing's file.</summary>
     public static List<SpriteUnderlay> TakeFrom(XDocument drawing, ContentFile? file)
     {
         var images = drawing.Root!.Elements().Where(element => element.Name.LocalName == "image").ToList();
@@ -18,7 +18,8 @@ internal sealed record SpriteUnderlay(string Path, SKRect Box)
         {
             float Number(string name) => (float?)image.Attribute(name) ?? 0;
             var path = new Uri(location, (string?)image.Attribute("href")).LocalPath.TrimStart('/');
-            return new SpriteUnderlay(System.IO.Path.ChangeExtension(path, null), SKRect.Create(Number("x"), Number("y"), Number("width"), Number("height")));
+            var box = SKRect.Create(Number("x"), Number("y"), Number("width"), Number("height"));
+            return new SpriteUnderlay(System.IO.Path.ChangeExtension(path, null), box);
         });
     }
 

@@ -25,7 +25,7 @@ public sealed class CutSceneManager : Component
 
     public Director? m_Director { get; private set; }
 
-    /// <summary>Leaves the current scene for the timeline "Timeline/<paramref name="name"/>". The end action has to load another scene.</summary>
+    /// <summary>Leaves the current scene for a timeline of "Timeline/". The end action has to load another scene.</summary>
     public static void PlayCutScenes(string name, Action? onPlayOver)
     {
         onloadedPlay = name;

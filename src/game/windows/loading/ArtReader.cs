@@ -4,7 +4,11 @@ namespace Linchpin.Game.Windows;
 public sealed class ArtReader(string[] folders)
 {
     private readonly List<ContentFile> files =
-        [.. Assets.Library.Files.Where(file => file.Extension == ".svg" && folders.Any(folder => file.Path.StartsWith(folder + "/", StringComparison.Ordinal)))];
+    [
+        .. from file in Assets.Library.Files
+           where file.Extension == ".svg" && folders.Any(folder => file.Path.StartsWith(folder + "/", StringComparison.Ordinal))
+           select file,
+    ];
 
     private int read;
 

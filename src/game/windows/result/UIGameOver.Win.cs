@@ -66,9 +66,8 @@ public sealed partial class UIGameOver
     private static SkinConfig? NextSkinToEarn()
     {
         var (skins, store) = (SkinSetting.Instance.Skins, SkinManager.Instance);
-        return store.GetOwnSkinCount() >= skins.Length
-            ? null
-            : skins.Skip(store.ShowIndexValue).Concat(skins.Take(store.ShowIndexValue)).FirstOrDefault(skin => !store.CheckSkinOwn(skin.Key));
+        var inTurn = skins.Skip(store.ShowIndexValue).Concat(skins.Take(store.ShowIndexValue));
+        return store.GetOwnSkinCount() < skins.Length ? inTurn.FirstOrDefault(skin => !store.CheckSkinOwn(skin.Key)) : null;
     }
 
     private static void AskOnce()
