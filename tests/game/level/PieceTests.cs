@@ -42,6 +42,17 @@ public sealed class PieceTests
     });
 
     [Theory]
+    [InlineData("Guard", "GuardLaser", "ButtonLaser", "Way", Outcome.Won)]
+    [InlineData("Guard", "GuardLaser", "ButtonLaser", "Drop Way", Outcome.Lost)]
+    [InlineData("SpaceDoor", """-2" button="2.9,-5.75" m_Targets="#Alien""", """-5" button="2.9,-5.75" m_Targets="#Hero""", "Drop Way", Outcome.Lost)]
+    public void AChangedSceneEndsAsItsRulesSay(string scene, string text, string replacement, string moves, Outcome outcome) => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        game.Open(game.Fixture(scene, text, replacement));
+        Assert.Equal(outcome, game.Play(moves));
+    });
+
+    [Theory]
     [InlineData("Gate")]
     [InlineData("Parachute")]
     [InlineData("Slide")]

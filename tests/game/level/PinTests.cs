@@ -20,6 +20,17 @@ public sealed class PinTests
     });
 
     [Fact]
+    public void APulledPinMakesItsLinkedPinNeedless() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        game.Open(game.Fixture("Blocked", "name=\"Bolt\"", "name=\"Bolt\" LinkPlug=\"#Under\""));
+        game.Pull("Bolt");
+
+        Assert.True(game.Piece("Under").Exists());
+        Assert.True(game.Hero.b_CanMove);
+    });
+
+    [Fact]
     public void ATapWhileAnotherPinMovesIsForgotten() => Isolated.Run(() =>
     {
         using var game = new GameDriver();

@@ -62,6 +62,7 @@ public sealed class Player(GameDriver game)
         }
 
         var decisive = IsDecided && keptOrder ? made : order.Count;
+        SpendSteps();
         return (Finish(), decisive);
     }
 
@@ -79,6 +80,15 @@ public sealed class Player(GameDriver game)
         }
 
         return game.Outcome;
+    }
+
+    /// <summary>A challenge waits for as long as a slide bar can still be moved, so he goes on moving one.</summary>
+    private void SpendSteps()
+    {
+        while (GameManager.CurrentLevel is { IsBonus: true } && !IsDecided && !game.Level.AreStepsSpent && game.Pieces.Where(CanTap).Any(Move))
+        {
+            Watch(PatienceBetweenMoves);
+        }
     }
 
     private bool Move(PlugUnitBase piece)
