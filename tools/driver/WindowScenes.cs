@@ -1,3 +1,4 @@
+using Linchpin.Game.Museum;
 using Linchpin.Game.Services;
 
 namespace Linchpin.Driver;
@@ -6,8 +7,10 @@ namespace Linchpin.Driver;
 public static class WindowScenes
 {
     private const int LevelsCleared = 13;
+    private const int LevelsClearedForBlackMarket = 19;
     private const int Coins = 1480;
     private const int Chests = 6;
+    private const string SomeExhibit = "E_1desertD";
     private const string BackdropLevel = "Level_1_1";
 
     /// <summary>The windows that need more than being opened in the menu's scene. "Window.Face" is a further face of a window.</summary>
@@ -35,6 +38,12 @@ public static class WindowScenes
         ["ChallengePop"] = With<UIChallengePop>(EUIName.ChallengePop, offer => offer.Open(SomeChallenge)),
         ["ChallengeOver"] = With<UIChallengeOver>(EUIName.ChallengeOver, result => result.Open(true), InChallenge),
         ["ChallengeOver.Loss"] = With<UIChallengeOver>(EUIName.ChallengeOver, result => result.Open(false), InChallenge),
+        ["Museum"] = new(() => Root.OpenWindow(EUIName.Museum), InMuseum(() => GameData.SetLevelIndex(LevelsClearedForBlackMarket))),
+        ["Museum.Full"] = new(() => Root.OpenWindow(EUIName.Museum), InMuseum(GameDriver.FillMuseum)),
+        ["MuseumInterview"] = new(() => Root.OpenWindow(EUIName.MuseumInterview), InMuseum(SetInterview)),
+        ["MuseumTourist"] = new(() => Root.OpenWindow(EUIName.MuseumTourist), InMuseum(SetTourist)),
+        ["SlotMachine"] = new(() => Root.OpenWindow(EUIName.SlotMachine), InLevel),
+        ["MuseumRandom"] = new(() => Root.OpenWindow(EUIName.MuseumRandom), InLevel),
         ["GDPR"] = new(() => Root.OpenGDPRWin(0)),
         ["GDPR.Choices"] = new(() => Root.OpenGDPRWin(2)),
         ["Certification"] = With<UICertification>(EUIName.Certification, window => window.Open(UICertification.EType.Logout)),
@@ -86,6 +95,23 @@ public static class WindowScenes
         InLevel(game);
         GameManager.CurrentLevel = SomeChallenge;
     }
+
+    /// <summary>The visit's own window is destroyed rather than closed, since closing it would end the visit.</summary>
+    private static Action<GameDriver> InMuseum(Action setVisit) => game =>
+    {
+        setVisit();
+        game.GoToMuseum();
+        Root.List_Window.ForEach(window => window.DestroyWindow());
+        Root.List_Window.Clear();
+    };
+
+    private static void SetInterview()
+    {
+        MuseumDataManager.Instance.AddItem(SomeExhibit);
+        MuseumSceneManager.SetMuseumAward(0, null, SomeExhibit);
+    }
+
+    private static void SetTourist() => MuseumSceneManager.SetMuseumTourist(MuseumSetting.Instance.TouristConfigs[0], null);
 
     private sealed record Staged(Action Open, Action<GameDriver>? SetScene = null);
 }

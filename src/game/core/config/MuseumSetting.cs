@@ -1,7 +1,7 @@
 namespace Linchpin.Game.Core;
 
 /// <summary>The museum catalogue: exhibits, tourists, and which offer gives what.</summary>
-public sealed class MuseumSetting : DataAsset
+public sealed class MuseumSetting : DataAsset, IContentCheck
 {
     public const string AssetName = "Museum Setting";
 
@@ -29,4 +29,15 @@ public sealed class MuseumSetting : DataAsset
 
     /// <summary>Whether the slot machine has nothing left to give.</summary>
     public bool CheckSlotMachineOwnAll() => !SlotMachineConfigs.Any(exhibit => exhibit.IsOnOffer);
+
+    public IEnumerable<string> Faults() =>
+    [
+        .. ProductRewards.UltraExhibits.Union(LootLadder.Everything.Exhibits).Except(Exhibits.Select(exhibit => exhibit.Key))
+            .Concat(ProductRewards.AllInOneTourists.Except(TouristConfigs.Select(tourist => tourist.Key)))
+            .Select(key => $"a purchase or the loot box grants {key}, which is not listed."),
+        .. Exhibits.Where(exhibit => Assets.Load<Sprite>(exhibit.Icon) is null).Select(exhibit => $"there is no Sprite \"{exhibit.Icon}\"."),
+        .. TouristConfigs.Select(tourist => TouristConfig.FigureOf(tourist.Key))
+            .Where(figure => Assets.Load<Template>(figure) is null)
+            .Select(figure => $"there is no Template \"{figure}\"."),
+    ];
 }

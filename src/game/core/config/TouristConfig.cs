@@ -8,4 +8,7 @@ public sealed class TouristConfig : DataAsset
     public string Key => Name;
 
     public bool IsUnlocked => UnlockLevel.IsPassed;
+
+    /// <summary>The path of the template that a tourist walks through the museum as.</summary>
+    public static string FigureOf(string key) => $"Museum/Tourist/{key}";
 }

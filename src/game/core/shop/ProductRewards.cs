@@ -6,7 +6,14 @@ internal static class ProductRewards
     private const int AllInOneCoins = 15000;
     private const string CouponSkin = "skin18";
 
-    private static readonly string[] UltraExhibits = ["E_6castleA", "E_7MoonbaseA", "E_5romeA", "E_10CenterA", "E_9MilitaryBaseA"];
+    public static readonly string[] AllInOneTourists = ["tourist14", "tourist7", "tourist1"];
+    public static readonly string[] UltraExhibits = ["E_6castleA", "E_7MoonbaseA", "E_5romeA", "E_10CenterA", "E_9MilitaryBaseA"];
+
+    private static readonly string[] AllInOneSkins = ["skin2", "skin13", "skin17"];
+    private static readonly string[] UltraSkins = ["skin2", "skin6", "skin18", "skin19", "skin20"];
+
+    /// <summary>Every skin that some product gives.</summary>
+    public static string[] Skins => [.. AllInOneSkins, .. UltraSkins, CouponSkin];
 
     public static void Grant(StoreTemplate row, bool isRepeatedRestore, Vector3? coinPos)
     {
@@ -33,8 +40,8 @@ internal static class ProductRewards
                 GameData.SetBuyBundle();
                 ShopManager.OnBuyAds();
                 GameData.SetCoin(AllInOneCoins);
-                Array.ForEach(["skin2", "skin13", "skin17"], SkinManager.Instance.AddSkin);
-                Array.ForEach(["tourist14", "tourist7", "tourist1"], MuseumDataManager.Instance.AddTourist);
+                Array.ForEach(AllInOneSkins, SkinManager.Instance.AddSkin);
+                Array.ForEach(AllInOneTourists, MuseumDataManager.Instance.AddTourist);
                 break;
             case "Coupons299":
                 Pay(row, tickets: 20, coinPos);
@@ -55,7 +62,7 @@ internal static class ProductRewards
             case "UltraBundle299" or "UltraBundle699":
                 ShopManager.OnBuyAds();
                 Pay(row, tickets: 10, coinPos);
-                Array.ForEach(["skin2", "skin6", "skin18", "skin19", "skin20"], SkinManager.Instance.AddSkin);
+                Array.ForEach(UltraSkins, SkinManager.Instance.AddSkin);
                 Array.ForEach(UltraExhibits, MuseumDataManager.Instance.AddItem);
                 break;
         }

@@ -17,7 +17,7 @@ public sealed class UILaunchLoading : UIWindowBase
         {
             CutSceneManager.PlayCutScenes(GameSetting.CutSceneOpening, StartFirstLevel);
         }
-        else
+        else if (!UIMuseumTourist.ShowTourist(UIMuseumTourist.EOpenType.Login, null))
         {
             UIManager.Instance.ReturnMainMenu();
         }

@@ -17,6 +17,9 @@ internal static class LootLadder
         new(Coins: 1000, Exhibit: "E_4cabinC"),
     ];
 
+    /// <summary>What a full bar pays.</summary>
+    public static (int Coins, int Tickets, List<string> Skins, List<string> Exhibits) Everything => SumFor(Rungs.Length);
+
     public static (int Coins, int Tickets, List<string> Skins, List<string> Exhibits) SumFor(int chests)
     {
         var reached = Rungs.Take(chests).ToList();

@@ -21,6 +21,7 @@ public sealed partial class UIGameOver
         }
 
         UIGamePlay.LevelStartType = ETWLevelStartType.MuseumNextLevel;
+        MuseumSceneManager.SetMuseumAward(chapter, config, award?.Key ?? "");
         UIManager.Instance.CloseAllWindow();
         UIPreloading.LoadScene(SceneNames.Museum);
     }
@@ -87,6 +88,11 @@ public sealed partial class UIGameOver
     /// <summary>Leads on to <paramref name="config"/>. After an ending cut scene this window is gone, so only its plain fields are read.</summary>
     public void GoNextLevel(LevelConfig config)
     {
+        if (Playing.Level.PopWinType == ELevelPopWin.Tourist && UIMuseumTourist.ShowTourist(UIMuseumTourist.EOpenType.OverNextLevel, config))
+        {
+            return;
+        }
+
         var root = UIManager.Instance;
         var awardIsMissing = museumAward is not null && !MuseumDataManager.Instance.CheckOwn(museumAward.Key);
         if (Playing.Level.PopWinType == ELevelPopWin.Interview && (Is_UpdateLevelIndex || awardIsMissing))

@@ -94,7 +94,11 @@ public sealed partial class UIGameOver : UIWindowBase
     public void ButtonEvent_Main()
     {
         ShowAdInNextScene(AdsManager.EInserType.OverReturnMain);
-        UIManager.Instance.ReturnMainMenu();
+        if (!UIMuseumTourist.ShowTourist(UIMuseumTourist.EOpenType.OverReturnMain, null))
+        {
+            UIManager.Instance.ReturnMainMenu();
+        }
+
         ClickFeedback.Play();
     }
 

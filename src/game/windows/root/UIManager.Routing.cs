@@ -61,7 +61,7 @@ public sealed partial class UIManager
                 CheckRestoreState();
                 break;
             case SceneNames.Museum:
-                CloseAllWindow();
+                StartRoutine(WaitMuseumInit());
                 break;
             default:
                 CloseAllWindow();
@@ -78,5 +78,23 @@ public sealed partial class UIManager
         var arrive = OnGameSceneLoaded ?? (() => OpenWindow(EUIName.MainMenu));
         OnGameSceneLoaded = null;
         arrive();
+    }
+
+    private IEnumerator<Wait> WaitMuseumInit()
+    {
+        yield return Wait.Until(() => MuseumSceneManager.Instance.Exists() && MuseumSceneManager.Instance.IsInitOver);
+        CloseAllWindow();
+        switch (MuseumSceneManager.StartType)
+        {
+            case MuseumSceneManager.EStartMode.Normal:
+                OpenWindow(EUIName.Museum);
+                break;
+            case MuseumSceneManager.EStartMode.Interview:
+                OpenWindow(EUIName.MuseumInterview);
+                break;
+            case MuseumSceneManager.EStartMode.Tourist:
+                OpenWindow(EUIName.MuseumTourist);
+                break;
+        }
     }
 }
