@@ -7,7 +7,7 @@ using Linchpin.Workshop;
     ("sound NAME OUT.wav", SoundCommand.Run),
     ("play LEVEL [--moves 2,0,1] [--gap SECONDS] [--shift NUMBER] [--film OUT.png]", PlayCommand.Run),
     ("prove [LEVEL…] [--quick] [--orders]", ProveCommand.Run),
-    ("bench [LEVEL] [--window NAME]", BenchCommand.Run),
+    ("bench [LEVEL] [--window NAME] [--museum]", BenchCommand.Run),
 ];
 
 try

@@ -18,10 +18,18 @@ internal static partial class BenchCommand
             return true;
         }
 
+        if (arguments.Has(MuseumOption))
+        {
+            game.Launch();
+            MeasureMuseum(game, meter);
+            return true;
+        }
+
         MeasureWindows();
         MeasureDrops(game, meter);
         game.Launch();
         MeasureLevel(game, meter, arguments.Words is [var name] ? GameDriver.LevelNamed(name) : HeaviestLevel(game));
+        MeasureMuseum(game, meter);
         MeasureMixing(game);
         return true;
     }
