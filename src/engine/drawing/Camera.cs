@@ -6,6 +6,7 @@ public sealed class Camera : Component
     private static readonly List<Camera> Running = [];
 
     private readonly DrawList seen = new();
+    private readonly Queue<Matrix3x2> rehearsals = [];
 
     /// <summary>The camera that the world is shown through: of those running, the one of the greatest depth.</summary>
     public static Camera? Main
@@ -38,11 +39,7 @@ public sealed class Camera : Component
     /// <summary>The layers it shows.</summary>
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
-    private Matrix3x2 WorldToScreenMatrix => IsForScreen
-        ? Matrix3x2.Identity
-        : Matrix3x2.CreateTranslation(-Transform.Position2D)
-            * Matrix3x2.CreateScale(Screen.Height / (2 * Size))
-            * Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f);
+    private Matrix3x2 WorldToScreenMatrix => IsForScreen ? Matrix3x2.Identity : ViewFrom(Transform.Position2D, Size);
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, WorldToScreenMatrix);
 
@@ -53,6 +50,9 @@ public sealed class Camera : Component
 
     /// <summary>Draws what it sees now into a texture.</summary>
     public void Render(RenderTexture target) => target.Paint(Draw);
+
+    /// <summary>Has the next picture first paint this view and wipe it, so that its art is rasterised before the camera gets there.</summary>
+    public void Rehearse(Vector2 position, float size) => rehearsals.Enqueue(ViewFrom(position, size));
 
     internal void Draw(Painter painter)
     {
@@ -67,18 +67,33 @@ public sealed class Camera : Component
             }
         }
 
-        painter.Canvas.Clear(Background.ToSkia());
-        painter.Look(WorldToScreenMatrix);
-        for (var i = 0; i < Scenes.Roots.Count; i++)
+        while (rehearsals.TryDequeue(out var view))
         {
-            seen.Gather(Scenes.Roots[i].Object, layers: CullingMask);
+            DrawView(painter, view);
         }
 
-        seen.Draw(painter);
+        DrawView(painter, WorldToScreenMatrix);
         painter.RestoreTo(depth);
     }
 
     protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable() => Running.Remove(this);
+
+    private static Matrix3x2 ViewFrom(Vector2 position, float size) =>
+        Matrix3x2.CreateTranslation(-position)
+        * Matrix3x2.CreateScale(Screen.Height / (2 * size))
+        * Matrix3x2.CreateTranslation(Screen.Width / 2f, Screen.Height / 2f);
+
+    private void DrawView(Painter painter, Matrix3x2 view)
+    {
+        painter.Canvas.Clear(Background.ToSkia());
+        painter.Look(view);
+        for (var i = 0; i < Scenes.Roots.Count; i++)
+        {
+            seen.Gather(Scenes.Roots[i].Object, layers: CullingMask);
+        }
+
+        seen.Draw(painter);
+    }
 }

@@ -26,11 +26,12 @@ public class ExhibitOfferTests
     });
 
     [Theory]
-    [InlineData(EUIName.SlotMachine, 20)]
-    [InlineData(EUIName.MuseumRandom, 20)]
-    [InlineData(EUIName.SlotMachine, 0)]
-    [InlineData(EUIName.MuseumRandom, 0)]
-    public void An_offer_that_is_declined_or_has_nothing_to_give_runs_its_chain(EUIName offer, int levelsCleared) => Isolated.Run(() =>
+    [InlineData(EUIName.SlotMachine, 20, "11")]
+    [InlineData(EUIName.MuseumRandom, 20, "10")]
+    [InlineData(EUIName.SlotMachine, 0, null)]
+    [InlineData(EUIName.MuseumRandom, 0, null)]
+    public void An_offer_that_is_declined_or_has_nothing_to_give_runs_its_chain(
+        EUIName offer, int levelsCleared, string? interstitial) => Isolated.Run(() =>
     {
         using var game = Player(levelsCleared);
         var chainRuns = 0;
@@ -42,6 +43,7 @@ public class ExhibitOfferTests
 
         game.Run(1);
         Assert.Equal((1, 0, 0), (chainRuns, game.OpenWindows.Count, Gained.Count));
+        Assert.Equal(interstitial, game.Events("interstitial").FirstOrDefault()?.Split('|')[2]);
     });
 
     [Theory]

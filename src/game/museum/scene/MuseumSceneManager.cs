@@ -102,6 +102,8 @@ public sealed partial class MuseumSceneManager : Component
             StartRoutine(WaitShowAward(award));
         }
 
+        // Behind the curtain, or the first drag would stutter at every room.
+        Array.ForEach(CameraPoints, point => MainCamera.Rehearse(point.Position2D, DEFAULT_CAMERA_SIZE));
         IsInitOver = true;
         var start = StartType == EStartMode.Normal ? View.Position : GetCameraPoint(0);
         FreeCoin.Position = FreeCoin.Position with { X = start.X + FreeCoinOffset };
