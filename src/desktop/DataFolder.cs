@@ -1,7 +1,7 @@
 namespace Linchpin.Desktop;
 
 /// <summary>The folder of the player's saves, held so that no second copy of the game writes to it.</summary>
-internal sealed class DataFolder(string path, FileStream claim) : IDisposable
+internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
 {
     private const string ClaimFile = "running.lock";
 
@@ -26,9 +26,10 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartException($"the data folder {path} cannot be used ({failure.Message})");
+            // Nothing can be saved there, so there is nothing to hold. The first save says so.
+            return new DataFolder(path, null);
         }
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose() => claim?.Dispose();
 }

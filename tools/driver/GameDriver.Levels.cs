@@ -51,9 +51,6 @@ public sealed partial class GameDriver
     {
         GameManager.SetConfigToLoadScene(level, false);
         Host.Step();
-        hasStarted = false;
-        Level.OnGameStart += () => hasStarted = true;
-        Pieces = SceneObject.FindComponents<PlugUnitBase>();
         Chance.Seed(shift);
         var treasure = Layer.Named("Treature");
         foreach (var body in SceneObject.FindComponents<Body>().Where(body => shift != 0 && (body.Object.Layer == treasure || body.Get<FluidUnit>() is not null)))
@@ -79,4 +76,14 @@ public sealed partial class GameDriver
 
     /// <summary>Plays the level's own solution at the hint's pace.</summary>
     public Outcome Solve() => new Player(this).Follow(Solution);
+
+    private void MeetLevel(string scene)
+    {
+        if (GameManager.Instance.Exists())
+        {
+            hasStarted = false;
+            Level.OnGameStart += () => hasStarted = true;
+            Pieces = SceneObject.FindComponents<PlugUnitBase>();
+        }
+    }
 }

@@ -10,6 +10,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Host = new HeadlessHost([typeof(GameManager).Assembly, typeof(StandInPhone).Assembly, typeof(Native.TQApplication).Assembly, typeof(Base.SettingAsset).Assembly, typeof(Resources.ResourcesManager).Assembly], adjust);
         Android.Attach(Phone = new StandInPhone());
+        Scenes.Loaded += MeetLevel;
     }
 
     public HeadlessHost Host { get; }

@@ -7,6 +7,8 @@ using Linchpin.Workshop;
     ("sound NAME OUT.wav", SoundCommand.Run),
     ("play LEVEL [--moves 2,0,1] [--gap SECONDS] [--shift NUMBER] [--film OUT.png]", PlayCommand.Run),
     ("prove [LEVEL…] [--quick] [--orders]", ProveCommand.Run),
+    ("playthrough [--sitting NUMBER] [--folder PATH]", PlaythroughCommand.Run),
+    ("monkey [SEED…] [--minutes 5]", MonkeyCommand.Run),
     ("bench [LEVEL] [--window NAME] [--museum]", BenchCommand.Run),
 ];
 

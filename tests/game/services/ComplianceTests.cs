@@ -56,6 +56,18 @@ public sealed class ComplianceTests
         Assert.Empty(Directory.GetFiles(Application.DataFolder, "preferences*"));
     });
 
+    [Fact]
+    public void ADoubleClickInTheSettingsDoesNotDeleteTheAccount() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        UIManager.Instance.OpenWindow(EUIName.Setting);
+        game.Tap("DeleteAccount");
+        game.Run(0.4f);
+        game.Host.Tap(SceneObject.Find("Delete")!);
+        game.Run(4);
+        Assert.Equal((true, false), (game.Shows("Certification"), Application.IsQuitting));
+    });
+
     [Theory]
     [InlineData("a fine day", "a fine day")]
     [InlineData("你这个笨蛋, no cheating", "你这个**, no *****ing")]

@@ -6,7 +6,7 @@ namespace Linchpin.Driver;
 /// <param name="Shifts">How often the solution is played with shifted drops and coins.</param>
 /// <param name="AllOrdersUpTo">With no more orders than this, all are tried.</param>
 /// <param name="Sample">How many are tried otherwise.</param>
-/// <param name="PlaysHint">Whether the application is launched for the hint replay.</param>
+/// <param name="PlaysHint">Whether the application is launched, for the hint replay and to see the handles under its HUD.</param>
 public sealed record Effort(float IdleSeconds, float[] Gaps, int Shifts, int AllOrdersUpTo, int Sample, bool PlaysHint)
 {
     public static Effort Full { get; } = new(20, [0, 2, 6], 4, 120, 48, true);

@@ -36,6 +36,8 @@ public sealed class Prover(GameDriver game, LevelConfig level, Effort effort)
         SeekPickups();
         if (effort.PlaysHint)
         {
+            game.Launch();
+            LookAtHandles();
             ReplayHint();
         }
 
@@ -133,10 +135,17 @@ public sealed class Prover(GameDriver game, LevelConfig level, Effort effort)
         }
     }
 
+    private void LookAtHandles()
+    {
+        game.Open(level);
+        using var watch = new HandleWatch(game, player);
+        player.Follow(solution);
+        findings.AddRange(watch.Hidden.Select(piece => $"the handle of \"{piece.Name}\" is off the screen or under the HUD"));
+    }
+
     /// <summary>Played in the whole application, so that the last tap must also get past the HUD.</summary>
     private void ReplayHint()
     {
-        game.Launch();
         GameManager.IsShowHint = true;
         game.Load(level);
         var isOver = false;

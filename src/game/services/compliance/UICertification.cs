@@ -6,6 +6,9 @@ public sealed class UICertification : UIWindowBase
     /// <summary>Above every other window, also those that later scenes open.</summary>
     private const int TimeoutOrder = 30000;
 
+    /// <summary>The deletion's button opens under the pointer, where the second half of a double click would confirm it.</summary>
+    private const float DeletionGuardSeconds = 0.75f;
+
     public required SceneObject Root_RealName;
     public required SceneObject Root_Logout;
     public required SceneObject Root_Timeout;
@@ -28,6 +31,11 @@ public sealed class UICertification : UIWindowBase
         Root_Logout.Active = openType == EType.Logout;
         Root_Timeout.Active = openType == EType.Timeout;
         Label_Title.Text = openType switch { EType.RealName => "实名认证", EType.Logout => "注销账号", _ => "防沉迷" };
+        if (openType == EType.Logout)
+        {
+            StartRoutine(GuardDeletion());
+        }
+
         if (openType == EType.Timeout)
         {
             // The limit must hold: nothing closes this page, not even a scene load, and nothing opens over it.
@@ -84,5 +92,13 @@ public sealed class UICertification : UIWindowBase
     {
         ClickFeedback.Play();
         Application.Quit();
+    }
+
+    private IEnumerator<Wait> GuardDeletion()
+    {
+        var confirm = Root_Logout.GetAllInChildren<Button>();
+        confirm.ForEach(button => button.Interactable = false);
+        yield return Wait.RealSeconds(DeletionGuardSeconds);
+        confirm.ForEach(button => button.Interactable = true);
     }
 }
