@@ -5,6 +5,11 @@ namespace Linchpin.Phone;
 /// <summary>The phone's own files in the data folder. They lie apart from the game's preferences, and outlive those.</summary>
 internal static class PhoneFiles
 {
+    private static readonly JsonSerializerOptions NoNulls = new() { RespectNullableAnnotations = true };
+
+    // A folder that cannot be written is worth one line, not one for each file and try.
+    private static bool failing;
+
     /// <summary>The record in a file; a new one when there is no file or it is damaged, in which case the file is set aside.</summary>
     public static T Read<T>(string name)
         where T : new()
@@ -12,7 +17,7 @@ internal static class PhoneFiles
         var path = PathOf(name);
         try
         {
-            return File.Exists(path) ? Json.Read<T>(File.ReadAllText(path)) : new();
+            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), NoNulls) ?? throw new JsonException() : new();
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -43,12 +48,18 @@ internal static class PhoneFiles
         try
         {
             change();
-            return true;
+            failing = false;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Report($"{path} cannot be written: {fault.Message}");
-            return false;
+            if (!failing)
+            {
+                Log.Report($"{path} cannot be written: {fault.Message}");
+            }
+
+            failing = true;
         }
+
+        return !failing;
     }
 }

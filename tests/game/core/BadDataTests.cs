@@ -23,7 +23,7 @@ public class BadDataTests
     });
 
     [Fact]
-    public void A_data_folder_that_cannot_be_written_gives_one_line_and_a_playable_game() => Isolated.Run(() =>
+    public void A_data_folder_that_cannot_be_written_is_reported_and_the_game_playable() => Isolated.Run(() =>
     {
         using var game = new GameDriver(host =>
         {
