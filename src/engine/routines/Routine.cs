@@ -7,6 +7,7 @@ public sealed class Routine
     private Wait wait;
     private double due;
     private int waitingSinceFrame;
+    private bool isAdvancing;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -22,7 +23,12 @@ public sealed class Routine
 
     internal Component? Owner { get; }
 
-    public void Stop() => IsDone = true;
+    /// <summary>Ends it where it waits. What its steps hold in a <c>using</c> is released.</summary>
+    public void Stop()
+    {
+        IsDone = true;
+        ReleaseIfDone();
+    }
 
     internal void Resume(bool atEndOfFrame)
     {
@@ -35,6 +41,7 @@ public sealed class Routine
 
     internal void Advance()
     {
+        isAdvancing = true;
         try
         {
             var goOn = !IsDone && IsWaitOver();
@@ -47,6 +54,18 @@ public sealed class Routine
         {
             IsDone = true;
             Log.Failure(failure);
+        }
+
+        isAdvancing = false;
+        ReleaseIfDone();
+    }
+
+    // A routine that stops itself still runs on to its next wait, so it is released only there.
+    private void ReleaseIfDone()
+    {
+        while (IsDone && !isAdvancing && nesting.TryPop(out var steps))
+        {
+            Guard.Run(steps.Dispose);
         }
     }
 

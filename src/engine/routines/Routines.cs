@@ -15,11 +15,12 @@ internal static class Routines
 
     public static void StopAll(Component owner)
     {
-        foreach (var routine in Running)
+        // By index: releasing a routine runs its finally blocks, and those may start another.
+        for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (routine.Owner == owner)
+            if (Running[i].Owner == owner)
             {
-                routine.Stop();
+                Running[i].Stop();
             }
         }
     }

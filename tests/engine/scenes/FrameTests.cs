@@ -111,6 +111,34 @@ public class FrameTests
     });
 
     [Fact]
+    public void A_stopped_routine_releases_what_it_holds_once_it_no_longer_runs() => Isolated.Run(() =>
+    {
+        using var host = Rig.Scene("""<Object name="a"><Witness /></Object>""");
+        var owner = SceneObject.FindComponent<Witness>()!;
+        List<string> story = [];
+        IEnumerator<Wait> Hold(string name, Wait wait, Action? then = null)
+        {
+            try
+            {
+                yield return wait;
+                then?.Invoke();
+                story.Add($"{name}.ran");
+                yield return Wait.Frame;
+            }
+            finally
+            {
+                story.Add($"{name}.released");
+            }
+        }
+
+        owner.StartRoutine(Hold("outer", Wait.For(Hold("inner", Wait.Seconds(9)))));
+        owner.StartRoutine(Hold("stopper", Wait.Frame, owner.StopRoutines));
+        host.Run(1);
+
+        Assert.Equal(["inner.released", "outer.released", "stopper.ran", "stopper.released"], story);
+    });
+
+    [Fact]
     public void A_failing_callback_is_written_down_and_the_frame_goes_on() => Isolated.Run(() =>
     {
         using var host = Rig.Scene("""<Object name="a"><Witness /></Object><Object name="b"><Witness /></Object>""");
