@@ -90,7 +90,8 @@ public class FileHelperTests
 
         Assert.Equal(2, FileHelper.GetAllFileSize(Rig.PathOf("in")));
         Assert.False(FileHelper.CopyDirectoryToFlatFolder(Rig.PathOf("none"), Rig.PathOf("flat")));
-        Assert.Equal("stale", Rig.Tree("flat"));
+        Assert.False(FileHelper.CopyDirectoryToFlatFolder(Rig.PathOf("in/x"), Rig.PathOf("in")));
+        Assert.Equal(("stale", "x/y.png z.meta"), (Rig.Tree("flat"), Rig.Tree("in")));
         Assert.True(FileHelper.CopyDirectoryToFlatFolder(Rig.PathOf("in"), Rig.PathOf("flat"), [".meta"]));
         Assert.Equal("x_y.png", Rig.Tree("flat"));
 

@@ -114,6 +114,19 @@ public class WebRequestDownloadTests
         Assert.Equal(Name, Rig.Tree("root"));
     });
 
+    [Fact]
+    public void ALimitedDownloadPausesBetweenItsChunks() => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        using var server = new LoopbackServer(request => request.ServeFile(Payload, Modified));
+        List<float> speeds = [];
+        host.Finish(new WebRequestDownload(server.Url).StartYield(Rig.PathOf("root"), Name, 0, (_, _, speed, _) => speeds.Add(speed), speedLimit: 1));
+
+        // Five kilobytes with four pauses of a tenth of a second; a slow machine only lowers the figure.
+        Assert.InRange(speeds[^2], 0, 15);
+        Assert.Equal(Payload, Bytes(Target));
+    });
+
     private static byte[] Bytes(string name) => File.ReadAllBytes(Rig.PathOf(name));
 
     /// <summary>Runs a download to its end and answers what its error callback was told.</summary>

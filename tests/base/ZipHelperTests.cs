@@ -33,16 +33,17 @@ public class ZipHelperTests
     [Theory]
     [InlineData("../escape.txt")]
     [InlineData("..\\out-sibling\\escape.txt")]
+    [InlineData("/../outside/escape.txt", "root/out")]
     [InlineData("truncated")]
     [InlineData("damaged")]
-    public void ABadArchiveFailsAndHarmsNoFile(string fault) => Isolated.Run(() =>
+    public void ABadArchiveFailsAndHarmsNoFile(string fault, string folder = "root/out/") => Isolated.Run(() =>
     {
         using var host = Rig.Start();
         Rig.Write("root/out/a.txt", "good");
-        byte[] zip = Zips.Of(("a.txt", "replacement"), (fault, "evil"));
+        byte[] zip = Zips.Of(("/a.txt", "replacement"), (fault, "evil"));
         zip = fault switch { "truncated" => zip[..^30], "damaged" => Zips.Damaged(zip, "replacement"), _ => zip };
 
-        Assert.Throws<InvalidDataException>(() => ZipHelper.UnzipFile(Rig.Write("a.zip", zip), Rig.PathOf("root/out/")));
+        Assert.Throws<InvalidDataException>(() => ZipHelper.UnzipFile(Rig.Write("a.zip", zip), Rig.PathOf(folder)));
         Assert.Equal(("out/a.txt", "good"), (Rig.Tree("root"), Rig.Read("root/out/a.txt")));
         Assert.Single(host.Logged(LogLevel.Error));
     });

@@ -94,11 +94,27 @@ public class LaunchTests
         return SceneObject.FindComponent<GameLaunch>()!;
     }
 
+    [Fact]
+    public void TheNetworkCheckAsksThePlayerUntilTheDeviceIsOnline() => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        var (phone, asked) = (new OfflinePhone(), 0);
+        Android.Attach(phone);
+        AssetBundleManager.AssetBundleDelegates.OnClickRetry = answer =>
+        {
+            phone.Reachability = ++asked == 3 ? Reachability.LocalNetwork : Reachability.None;
+            answer(true);
+        };
+
+        rig.Finish(Utils.CheckNetwork());
+        Assert.Equal(3, asked);
+    });
+
     private sealed class OfflinePhone : IPhone
     {
         public string DeviceId => "";
 
-        public Reachability Reachability => Reachability.None;
+        public Reachability Reachability { get; set; } = Reachability.None;
 
         public AndroidObject Activity => throw new NotSupportedException();
 

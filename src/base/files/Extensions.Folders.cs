@@ -21,7 +21,7 @@ public static partial class Extensions
     {
         string from = Path.GetFullPath(source.TrimEnd('\\', ' ') + "/");
         string to = Path.GetFullPath(target.TrimEnd('\\', ' ') + "/");
-        if (to.StartsWith(from, StringComparison.Ordinal))
+        if (FileHelper.LiesWithin(to, from))
         {
             // Deleting the source would take the moved files with it.
             throw new IOException($"{target} lies within {source}.");

@@ -59,8 +59,13 @@ public static partial class FileHelper
     {
         try
         {
-            // Listed first, so that a missing source does not cost the target its files.
             src = src.Replace('\\', '/');
+            if (LiesWithin(src, dest))
+            {
+                throw new IOException($"Emptying {dest} would delete {src}.");
+            }
+
+            // Listed first, so that a missing source does not cost the target its files.
             string[] files = Directory.GetFiles(src, "*", SearchOption.AllDirectories);
             if (Directory.CreateDirectory(dest).EnumerateFiles().Any())
             {

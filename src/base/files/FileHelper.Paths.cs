@@ -28,6 +28,10 @@ public static partial class FileHelper
         return rest.StartsWith('/') ? rest[1..] : rest;
     }
 
+    /// <summary>Whether a path, with its ".." resolved, is the folder or lies below it.</summary>
+    public static bool LiesWithin(string path, string folder) =>
+        Path.GetFullPath(path + "/").StartsWith(Path.GetFullPath(folder + "/"), StringComparison.Ordinal);
+
     /// <summary>The text before the last dot, even where that dot is in a folder's name.</summary>
     public static string GetPathWithoutExtension(string full_name) =>
         full_name.LastIndexOf('.') is >= 0 and int dot ? full_name[..dot] : full_name;

@@ -52,7 +52,7 @@ public static class ZipHelper
 
     /// <summary>
     /// Unpacks the archive <paramref name="srcDirPath"/>. Each entry's name is appended to <paramref name="destDirPath"/> as it
-    /// is.
+    /// is, and must stay inside that folder.
     /// </summary>
     public static void UnzipFile(string srcDirPath, string destDirPath)
     {
@@ -82,7 +82,7 @@ public static class ZipHelper
     private static string TargetOf(ZipArchiveEntry entry, string destDirPath)
     {
         string target = Path.GetFullPath(destDirPath + entry.FullName.Replace('\\', '/'));
-        return target.StartsWith(Path.GetFullPath(destDirPath), StringComparison.Ordinal)
+        return FileHelper.LiesWithin(target, destDirPath)
             ? target
             : throw new InvalidDataException($"The entry {entry.FullName} lies outside {destDirPath}.");
     }

@@ -80,8 +80,8 @@ public static class Utils
     /// <summary>Refuses, with an error in the log, a row whose file would lie outside the game's bundle folder.</summary>
     internal static bool Admits(AssetBundleInfo row)
     {
-        string folder = Path.GetFullPath(GetFileFullName(""));
-        bool isInside = Path.GetFullPath(GetFileFullName(row.fileName)).StartsWith(folder, StringComparison.Ordinal);
+        // The file's own folder is tested, as that is what the initial copy empties.
+        bool isInside = FileHelper.LiesWithin(new FileInfo(GetFileFullName(row.fileName)).DirectoryName ?? "/", GetFileFullName(""));
         if (!isInside)
         {
             Logger.LogError("The file {0} of the bundle {1} lies outside the bundle folder.", row.fileName, row.assetBundleName);
