@@ -89,6 +89,10 @@ public sealed class DeviceTests
 
         rig.Restart();
         Assert.False(Preferences.Has("rmtcfg_timer"));
+
+        File.WriteAllText(Rig.PathOf("phone.json"), """{ "RemoteKeys": null }""");
+        rig.Restart("""{ "remoteConfig": { "timer": 5 } }""");
+        Assert.Equal("5", Preferences.GetString("rmtcfg_timer"));
     });
 
     [Theory]

@@ -11,7 +11,7 @@ internal sealed class PhoneMemory
     public bool AdsConsent { get; set; }
 
     /// <summary>The remote values that the last fetch wrote.</summary>
-    public List<string> RemoteKeys { get; set; } = [];
+    public List<string> RemoteKeys { get; set => field = value ?? []; } = [];
 
     /// <summary>The day that <see cref="PlayedSeconds"/> counts.</summary>
     public DateOnly PlayDay { get; set; }

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Animation;
+
 namespace Linchpin.Game.Tests;
 
 public sealed class HelperTests
@@ -68,5 +70,49 @@ public sealed class HelperTests
         game.RunUntil(() => !Common.IsPlaySoundEffect("Common:water"));
         Assert.True(Plays("water"));
         Assert.All(SoundTemplate.Lis(), sound => Assert.NotNull(Assets.Load<AudioClip>($"Audio/{sound.Name}")));
+    });
+
+    [Fact]
+    public void TheMusicSwitchPausesAndResumesTheTrackAndRefusesANewOne() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        AudioSource music = TQApplication.AppInstance!.Get<AudioSource>()!;
+        TQSound2D.StopBackgroundMusic();
+        Voice.PlayNewBgMusic("Common:bg");
+        Assert.Equal((true, 0.5f), (music.IsPlaying, music.Volume));
+
+        Voice.SetMusic(false, DoMusic: true);
+        Voice.PlayNewBgMusic("Common:win");
+        Assert.Equal((false, "0"), (music.IsPlaying, Preferences.GetString("GameSetting_music")));
+
+        Voice.SetMusic(true, DoMusic: true);
+        Assert.Equal((true, "bg"), (music.IsPlaying, music.Clip!.Name));
+    });
+
+    [Fact]
+    public void ADumpedTemplateLosesOnlyItsPlaceholderTexts() => Isolated.Run(() =>
+    {
+        using var game = App.PowerOn();
+        game.Host.AddContent("Card.xml", """
+            <Rect>
+              <Rect name="@Title" active="false"><Label Text="title" /></Rect>
+              <Rect name="Price"><Label Text="5" /></Rect>
+            </Rect>
+            """);
+        var parent = new SceneObject("Parent");
+
+        Assert.Null(Common.InstantiateDump("Nothing", parent));
+        Common.InstantiateDump("Card", parent);
+        Assert.Equal(["", "5"], parent.GetAllInChildren<Label>(includeInactive: true).Select(label => label.Text));
+    });
+
+    [Fact]
+    public void ASkinIsTriedOnWithoutBeingChosen() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        Skeleton hero = Assets.Require<Template>("Characters/Looks/Hero").Instantiate<Skeleton>();
+        game.Host.Step();
+        SkinSetting.Instance.GetSkinData("skin13")!.TestChange();
+        Assert.Equal(("skin13", SkinSetting.Instance.DefaultSkin.Key), (hero.CurrentSkin.Name, SkinManager.Instance.UseSkin));
     });
 }

@@ -92,6 +92,21 @@ public sealed class LevelControllerTests
     });
 
     [Fact]
+    public void ABonusLevelIsLostTenSecondsAfterItsLastPieceIsGone() => Isolated.Run(() =>
+    {
+        using var game = Open(out _, new LevelConfig { Name = nameof(Corridor), Index = 1000 });
+        game.Hero.Object.Destroy();
+        Array.ForEach(["Entry", "Spare", "Idle"], name => game.Pull(name));
+        game.Run(15);
+        SceneObject.Find("Exit")!.Destroy();
+
+        game.Run(9.9f);
+        Assert.False(game.Level.HasEnded);
+        game.Run(1);
+        Assert.Equal((true, false), (game.Level.HasEnded, game.Level.IsWin));
+    });
+
+    [Fact]
     public void ReportsBeforePlayStartsChangeNothingAndGravityFollowsTheLevel() => Isolated.Run(() =>
     {
         using var game = new GameDriver();

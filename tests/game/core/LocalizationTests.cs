@@ -19,6 +19,24 @@ public sealed class LocalizationTests
         Assert.Contains(reminder, MessageTemplate.Require("notify:nextday").Text, StringComparison.Ordinal);
     });
 
+    [Theory]
+    [InlineData(Language.English, "skin2")]
+    [InlineData(Language.ChineseTraditional, "skin6")]
+    public void PicturesFollowTheSystemsLanguage(Language language, string picture) => Isolated.Run(() =>
+    {
+        const string Pictures = """m_EnglishSprite="Texture/SkinIcon/skin2" m_ChineseSprite="Texture/SkinIcon/skin6" """;
+        using var game = App.Start(language: language);
+        game.Host.AddContent("Sign.xml", $"""
+            <Rect>
+              <Image /><LocalizationSprite m_Image="#" {Pictures} />
+              <SpriteRenderer /><LocalizationSpriteRenderer m_Renderer="#" {Pictures} />
+            </Rect>
+            """);
+        SceneObject sign = Assets.Require<Template>("Sign").Instantiate();
+        game.Host.Step();
+        Assert.Equal((picture, picture), (sign.Get<Image>()!.Sprite!.Name, sign.Get<SpriteRenderer>()!.Sprite!.Name));
+    });
+
     [Fact]
     public void ALostKeyAnswersItselfInCodeAndIsAFaultInContent() => Isolated.Run(() =>
     {

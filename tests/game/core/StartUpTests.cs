@@ -53,6 +53,21 @@ public sealed class StartUpTests
         Assert.Equal(version, TidewellHelper.GetConfVersion());
     });
 
+    [Theory]
+    [InlineData("ffffff-00000b", false, "1401")]
+    [InlineData("ffffff-00000c", false, "1400")]
+    [InlineData("no digits", false, "1400")]
+    [InlineData("ffffff-00000b", true, "1402")]
+    public void AnUnforcedGroupFollowsTheDeviceIdUnlessTheInstallIsOld(string id, bool isOld, string version) => Isolated.Run(() =>
+    {
+        using var game = App.PowerOn();
+        WiretappedPhone.Attach(game.Phone).Answers[NativeAction.DeviceId] = id;
+        GameData.SetUserABTest(true);
+        Preferences.SetInt("_TW_INSTALL", isOld ? 1 : 0);
+        GameData.InitABType();
+        Assert.Equal(version, GameData.Version_ABTest);
+    });
+
     [Fact]
     public void AnAdLayerThatNeverKnowsTheConsentIsAskedThirteenTimes() => Isolated.Run(() =>
     {

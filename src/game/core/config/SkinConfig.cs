@@ -15,4 +15,8 @@ public sealed class SkinConfig : DataAsset
     public string Key => Name;
 
     public string Icon => $"Texture/SkinIcon/{Key}";
+
+    /// <summary>Puts the skin on every character of the scene that has it, so that a designer sees it. Nothing is saved.</summary>
+    public void TestChange() => SceneObject.FindComponents<SpineAttachmentChange>()
+        .ForEach(look => look.ChangeSkin(Key, keepChanged: true, cloneMeshesAsLinked: true));
 }

@@ -68,6 +68,9 @@ public static partial class Common
 
     public static void ShowInterstitial() => NBNative.Instance.CallAction_Void(NativeAction.ShowInterstitial, "");
 
+    /// <summary>The text of a placeholder label. This build has none: its texts are in <see cref="LocalizationSetting"/>.</summary>
+    public static string GetString(string key) => "";
+
     /// <summary>Instantiates a template and empties its placeholder labels, whose names start with "@".</summary>
     public static SceneObject? InstantiateDump(string path, SceneObject parent)
     {
@@ -76,7 +79,7 @@ public static partial class Common
         {
             if (label.Name.StartsWith('@'))
             {
-                label.Text = "";
+                label.Text = GetString(label.Name);
             }
         }
 

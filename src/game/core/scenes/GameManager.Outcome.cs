@@ -11,6 +11,7 @@ public sealed partial class GameManager
     private const float EndWalkLimit = 5f;
     private const float EndPause = 1.5f;
     private const float DeadEndPatience = 10f;
+    private const float DeadEndGlance = 0.5f;
 
     private bool b_IsEnteringStage;
     private bool b_IsTestHeld;
@@ -156,25 +157,14 @@ public sealed partial class GameManager
     }
 
     /// <summary>A bonus level has no replay button, so one that the player can do no more about has to end by itself.</summary>
-    private void WatchForDeadEnd()
+    private IEnumerator<Wait> WatchForDeadEnd()
     {
-        CancelDelayed(LoseIfStuck);
-        if (CurrentLevel is { IsBonus: true })
+        // Looked at again and again, as the last piece may be destroyed rather than moved.
+        for (var stuck = 0f; stuck <= DeadEndPatience; stuck = HasMoveLeft ? 0 : stuck + DeadEndGlance)
         {
-            Delay(DeadEndPatience, LoseIfStuck);
+            yield return Wait.Seconds(DeadEndGlance);
         }
-    }
 
-    private void LoseIfStuck()
-    {
-        if (HasMoveLeft)
-        {
-            // The last piece may yet be destroyed rather than moved.
-            WatchForDeadEnd();
-        }
-        else
-        {
-            Lose();
-        }
+        Lose();
     }
 }

@@ -89,6 +89,11 @@ public sealed partial class GameManager : PBase
 
         IsGameOver = false;
         OnGameStart?.Invoke();
+        if (CurrentLevel is { IsBonus: true })
+        {
+            StartRoutine(WatchForDeadEnd());
+        }
+
         if (CurrentLevel?.Index >= LevelConfig.FirstTallIndex)
         {
             SetCamera(CameraController.EState.FollowVerticle);
@@ -105,7 +110,6 @@ public sealed partial class GameManager : PBase
         }
 
         OnPlugMove?.Invoke();
-        WatchForDeadEnd();
     }
 
     public string GetPlugSequence() => string.Concat(List_PlugSequence.Select(index => $"{index};"));
