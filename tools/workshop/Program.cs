@@ -3,7 +3,7 @@ using Linchpin.Workshop;
 (string Usage, Func<Arguments, bool> Run)[] commands =
 [
     ("check", CheckCommand.Run),
-    ("shot NAME… OUT.png [--chinese] [--seconds 1.5] [--scale 0.5] [--place Desert]", ShotCommand.Run),
+    ("shot NAME… OUT.png [--chinese] [--seconds 1.5] [--moments 12] [--scale 0.5] [--place Desert]", ShotCommand.Run),
     ("sound NAME OUT.wav", SoundCommand.Run),
     ("play LEVEL [--moves 2,0,1] [--gap SECONDS] [--shift NUMBER] [--film OUT.png]", PlayCommand.Run),
     ("prove [LEVEL…] [--quick] [--orders]", ProveCommand.Run),

@@ -39,6 +39,27 @@ public class AnimatorTests
     });
 
     [Fact]
+    public void What_an_actor_is_doing_takes_the_place_of_the_last_state() => Isolated.Run(() =>
+    {
+        using var host = Rig.Scene("""
+            <Object>
+              <ClipPlayer><AnimationClip><Track Doing="0:walk 1:idle 2:sit" /></AnimationClip></ClipPlayer>
+              <Animator><Machine triggers="hit">
+                <State name="hit" when="hit" hold="true"><Clip length="1" /></State>
+                <State name="sit" /><State name="walk" /><State name="idle" />
+              </Machine></Animator>
+            </Object>
+            """);
+        var animator = SceneObject.FindComponent<Animator>()!;
+        foreach (var state in "walk idle sit hit sit".Split(' '))
+        {
+            animator.SetTrigger(state);
+            host.Run(0.8f);
+            Assert.Equal(state, animator.StateName);
+        }
+    });
+
+    [Fact]
     public void A_fade_starts_from_the_present_pose_and_what_a_state_leaves_alone_comes_to_rest() => Isolated.Run(() =>
     {
         using var host = Rig.Scene(Actor);

@@ -60,11 +60,12 @@ public class ClipTests
     [InlineData("<Track Paint='0:red' />", "a colour is")]
     [InlineData("<Track Angle='1:0 0:1' />", "rising time")]
     [InlineData("<Track Angle='0:0 1:1:wobbly' />", "wobbly")]
+    [InlineData("<Track Doing='0:idle 1:dance' />", "no state \"dance\"")]
     [InlineData("<ClipEvent call='Shout' />", "no handler")]
     public void Check_names_what_a_clip_gets_wrong(string element, string fault) => Isolated.Run(() =>
     {
         using var host = Rig.Start();
-        var text = $"<Object><Dial />\n<ClipPlayer><AnimationClip>{element}</AnimationClip></ClipPlayer></Object>";
+        var text = $"<Object><Dial /><Animator><Machine><State name='idle' /></Machine></Animator>\n<ClipPlayer><AnimationClip>{element}</AnimationClip></ClipPlayer></Object>";
 
         var found = Assert.Single(new ContentLibrary([ContentFile.FromText("Thing.xml", text)]).Check());
 

@@ -1,4 +1,5 @@
 using Linchpin.Engine.Animation;
+using Linchpin.Engine.Audio;
 
 namespace Linchpin.Game.Tests;
 
@@ -78,6 +79,51 @@ public class CutSceneTests
 
         Assert.Equal([next], game.OpenWindows);
         Assert.Equal(["story|0|Story", "story|1|Story"], game.Events("story"));
+    });
+
+    [Fact]
+    public void Every_shipped_cut_scene_ends_in_time_when_its_pin_is_tapped_and_gives_the_music_back() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        var levels = LevelSetting.Instance.Levels;
+        string[] names = [GameSetting.CutSceneOpening, .. levels.Select(level => level.AnimeOpeningName).Where(name => name != ""), levels[^1].AnimeEndingName];
+        Assert.Equal(LevelSetting.Instance.Chapters.Count() + 2, names.Distinct().Count());
+        var music = SceneObject.FindComponents<AudioSource>().Single(source => source.Clip?.Name == "bg");
+        foreach (var name in names)
+        {
+            var (began, isOver, wasMusicHeld) = (Time.Now, false, false);
+            CutSceneManager.PlayCutScenes(name, () => isOver = true);
+            while (!isOver)
+            {
+                game.Run(0.25f);
+                wasMusicHeld |= !music.IsPlaying;
+                Assert.True(Time.Now - began < 20, $"{name} does not end.");
+                Assert.NotNull(Pointer.PointOn(SceneObject.Find("Skip")!));
+                if (Director.Speed == 0)
+                {
+                    game.Host.Tap(SceneObject.FindComponent<TimelineClickPlay>()!);
+                }
+            }
+
+            Assert.True(wasMusicHeld, name);
+        }
+
+        CutSceneManager.PlayCutScenes(levels[0].AnimeOpeningName, () => UIManager.Instance.ReturnMainMenu());
+        game.Run(1);
+        game.Tap("Skip");
+        game.RunUntil(() => game.Shows("MainMenu"));
+        Assert.True(music.IsPlaying);
+    });
+
+    [Theory]
+    [InlineData("""<LevelConfig AnimeOpeningName="Nowhere" />""")]
+    [InlineData("""<LevelConfig AnimeEndingName="Nowhere" />""")]
+    [InlineData("""<GameSetting m_CutScene_Opening="Nowhere" />""")]
+    public void A_name_without_a_timeline_is_a_fault_of_the_content(string asset) => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        var fault = Assert.Single(new ContentLibrary([ContentFile.FromText("Thing.xml", asset)]).Check());
+        Assert.Contains("no cut scene \"Nowhere\"", fault);
     });
 
     private static void Play(GameDriver game, string clips, Action? onOver = null)

@@ -18,7 +18,7 @@ public class JourneyTests
         game.AwaitLevel(0);
         Assert.True(CutSceneManager.GetCutScenesPlayed(CutSceneManager.ECutScenesType.Opening));
         Assert.True(App.Says("Level 1"));
-        game.Host.Tap(game.Level.m_PlugHintStep[0]!);
+        game.TapPin(game.Level.m_PlugHintStep[0]!.Name);
         game.Tap("Continue");
         Assert.Equal((1, LevelSetting.Instance.Levels[0].Money), (GameData.GetLevelIndex(), GameData.GetCoin()));
 

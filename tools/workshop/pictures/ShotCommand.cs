@@ -24,9 +24,32 @@ internal static class ShotCommand
         }
 
         Staging.Show(game, only, arguments.Text("--place") ?? "Desert");
-        game.Run(arguments.Number("--seconds", 1.5f));
-        game.Host.SavePicture(output, arguments.Number("--scale", 0.5f));
+        var seconds = arguments.Number("--seconds", 1.5f);
+        if (arguments.Number("--moments", 1) is > 1 and var moments)
+        {
+            File.WriteAllBytes(output, Strip(game, seconds, (int)moments).EncodePng());
+        }
+        else
+        {
+            game.Run(seconds);
+            game.Host.SavePicture(output, arguments.Number("--scale", 0.5f));
+        }
+
         return true;
+    }
+
+    /// <summary>Pictures at even intervals. A cut scene that waits for its pin is let go on once that has been drawn.</summary>
+    private static Texture Strip(GameDriver game, float seconds, int moments)
+    {
+        List<Texture> pictures = [];
+        while (pictures.Count < moments)
+        {
+            game.Run(seconds / moments);
+            pictures.Add(game.Host.Picture(SheetScale));
+            SceneObject.FindComponent<TimelineClickPlay>()?.Unlock();
+        }
+
+        return ContactSheet.Of(pictures, Columns);
     }
 
     /// <summary>The subjects that a path, or the end of one, stands for. Of namesakes, a scene comes before a window and that before the rest.</summary>

@@ -23,7 +23,7 @@ internal static class Staging
             game.Launch();
             game.Load(GameDriver.LevelNamed(template.Name));
         }
-        else if (path.StartsWith("Timeline/", StringComparison.Ordinal))
+        else if (path.StartsWith(CutSceneManager.Folder, StringComparison.Ordinal))
         {
             game.Launch();
             CutSceneManager.PlayCutScenes(template.Name, () => { });

@@ -20,15 +20,19 @@ internal sealed class Puppet(SceneObject root)
         try
         {
             Bind(clip);
-            var unknownPictures =
+            var unknownNames =
                 from track in clip.Tracks
                 from keys in track.Fields
                 let found = FindField(track.Of, keys.Field)
-                where found.Owner is Slot && found.Access.Type == typeof(string)
+                where found.Access.Type == typeof(string)
                 from name in keys.Texts
-                where !((Slot)found.Owner).CanShow(name)
-                select $"clip \"{clip.Name}\": the slot \"{track.Of}\" has no attachment \"{name}\"";
-            return unknownPictures.FirstOrDefault();
+                select found.Owner switch
+                {
+                    Slot slot when !slot.CanShow(name) => $"clip \"{clip.Name}\": the slot \"{track.Of}\" has no attachment \"{name}\"",
+                    Animator animator when !animator.CanBeDoing(name) => $"clip \"{clip.Name}\": \"{animator.Name}\" has no state \"{name}\" without a condition",
+                    _ => null,
+                };
+            return unknownNames.OfType<string>().FirstOrDefault();
         }
         catch (Exception thrown) when (Build.IsFault(thrown))
         {

@@ -13,6 +13,9 @@ public sealed class Animator : Component, IContentCheck
     /// <summary>Whether it runs on while the game's time stands still.</summary>
     public bool Unscaled { get; set; }
 
+    /// <summary>The state that plays while no condition holds, in place of the machine's last. A clip can key it to direct an actor.</summary>
+    public string? Doing { get; set; }
+
     /// <summary>None before the first frame.</summary>
     public string? StateName => state?.Name;
 
@@ -38,7 +41,10 @@ public sealed class Animator : Component, IContentCheck
 
     public void SetTrigger(string name) => SetBool(name, true);
 
-    IEnumerable<string> IContentCheck.Faults() => Puppet.Faults(Machine.States.SelectMany(each => each.AllClips));
+    IEnumerable<string> IContentCheck.Faults() =>
+        Doing is null || CanBeDoing(Doing) ? Puppet.Faults(Machine.States.SelectMany(each => each.AllClips)) : [$"there is no state \"{Doing}\" without a condition"];
+
+    internal bool CanBeDoing(string name) => Machine.States.Any(each => each.Name == name && each.When is null);
 
     protected override void OnAnimate()
     {
@@ -77,7 +83,7 @@ public sealed class Animator : Component, IContentCheck
 
         foreach (var candidate in Machine.States)
         {
-            var isCalledFor = candidate.When?.HoldsFor(Parameters) ?? candidate == Machine.States[^1];
+            var isCalledFor = candidate.When?.HoldsFor(Parameters) ?? candidate.Name == (Doing ?? Machine.States[^1].Name);
             if (isCalledFor && (TakeTriggers(candidate) || candidate != state))
             {
                 Exit();

@@ -12,7 +12,7 @@ public sealed class BackdropLayer : Renderer
     /// <summary>The screen height of its lower edge.</summary>
     public float Bottom;
 
-    /// <summary>The share of the camera's sideways movement that it follows: 0 is as far away as the sky.</summary>
+    /// <summary>The share of the sideways movement between the camera and its object that it follows: 0 is as far away as the sky.</summary>
     public float Parallax;
 
     /// <summary>Pixels a second that it moves to the right by itself.</summary>
@@ -21,7 +21,8 @@ public sealed class BackdropLayer : Renderer
     protected override void Draw(Painter painter, Matrix3x2 pose)
     {
         var width = Sprite.Size.X;
-        var shift = (Drift * Time.Now) - (Parallax * Picture.PixelsPerUnit * (Camera.Main?.Transform.Position.X ?? 0));
+        var travelled = (Camera.Main?.Transform.Position.X ?? 0) - Transform.Position.X;
+        var shift = (Drift * Time.Now) - (Parallax * Picture.PixelsPerUnit * travelled);
         painter.Save();
         painter.LookAtScreen();
         for (var left = shift - (MathF.Ceiling(shift / width) * width); left < Screen.Width; left += width)

@@ -16,7 +16,10 @@ public sealed class GameSetting : DataAsset
     public float m_PlayerFallThredhold = 1f;
     public float m_FallHitEnergyThredhold = 2f;
     public float m_RelativeSpeedThredhold = 2f;
+
+    [CutSceneName]
     public string m_CutScene_Opening = "";
+
     public float m_CameraLerpSpeed = 5f;
     public Language m_TestLanguage = Language.English;
     public bool m_Test_GDPR;

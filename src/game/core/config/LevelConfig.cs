@@ -18,9 +18,11 @@ public sealed class LevelConfig : DataAsset
     public bool IsLowGravity;
 
     /// <summary>The cut scene before the level, or empty.</summary>
+    [CutSceneName]
     public string AnimeOpeningName = "";
 
     /// <summary>The cut scene after the level, or empty.</summary>
+    [CutSceneName]
     public string AnimeEndingName = "";
 
     public ESpineItem StartAttach;

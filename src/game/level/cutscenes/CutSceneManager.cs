@@ -3,6 +3,8 @@ namespace Linchpin.Game.Level;
 /// <summary>Plays one timeline in the cut-scene scene and hands control back to whoever asked for it.</summary>
 public sealed class CutSceneManager : Component
 {
+    public const string Folder = "Timeline/";
+
     private const int StoryStarted = 0;
     private const int StoryPlayedOut = 1;
     private const int StorySkipped = 2;
@@ -25,7 +27,7 @@ public sealed class CutSceneManager : Component
 
     public Director? m_Director { get; private set; }
 
-    /// <summary>Leaves the current scene for a timeline of "Timeline/". The end action has to load another scene.</summary>
+    /// <summary>Leaves the current scene for a timeline of the <see cref="Folder"/>. The end action has to load another scene.</summary>
     public static void PlayCutScenes(string name, Action? onPlayOver)
     {
         onloadedPlay = name;
@@ -72,7 +74,7 @@ public sealed class CutSceneManager : Component
             return;
         }
 
-        m_Director = Assets.Require<Template>("Timeline/" + onloadedPlay).Instantiate().GetInChildren<Director>()
+        m_Director = Assets.Require<Template>(Folder + onloadedPlay).Instantiate().GetInChildren<Director>()
             ?? throw new InvalidOperationException($"The cut scene {onloadedPlay} has no director.");
         m_Director.Stop();
         foreach (var track in m_Director.Timeline.Tracks.Where(track => track.Name.Contains("Audio Track", StringComparison.Ordinal)))

@@ -1,6 +1,6 @@
 namespace Linchpin.Game.Level;
 
-/// <summary>Plays a sound when its state is entered.</summary>
+/// <summary>Plays a sound when its state is entered, or what a <see cref="SoundSwap"/> puts in its place.</summary>
 public sealed class SoundEffectStateMachine : StateScript
 {
     /// <summary>The sound's name, without "Common:".</summary>
@@ -11,7 +11,8 @@ public sealed class SoundEffectStateMachine : StateScript
     {
         if (m_SoundKey != "")
         {
-            Common.PlaySoundEffect("Common:" + m_SoundKey);
+            var swap = animator.Object.GetAll<SoundSwap>().FirstOrDefault(each => each.Usual == m_SoundKey);
+            Common.PlaySoundEffect("Common:" + (swap?.Own ?? m_SoundKey));
         }
     }
 }
