@@ -19,7 +19,7 @@ public abstract partial class NBNative
     public virtual void Start()
     {
         s_started = true;
-        Store(Preferences.GetInt(NeverStartedKey, 1) == 1 ? NeverStartedKey : FirstRunKey, false);
+        StoredSwitch.Set(StoredSwitch.IsOn(NeverStartedKey, true) ? NeverStartedKey : FirstRunKey, false);
     }
 
     public abstract void SetNimbraNativeAndroidVersion(int version);
@@ -27,7 +27,7 @@ public abstract partial class NBNative
     /// <summary>Asks the native layer to finish pending purchases.</summary>
     public abstract void CheckIapPurchaseFinish();
 
-    public virtual bool IsFirstRunAfterInstall() => Preferences.GetInt(FirstRunKey, 1) == 1;
+    public virtual bool IsFirstRunAfterInstall() => StoredSwitch.IsOn(FirstRunKey, true);
 
     public abstract void CallAction_Void(int actiontype, string param);
 
@@ -35,21 +35,15 @@ public abstract partial class NBNative
 
     public abstract string? CallAction_Retstr(int actiontype, string param);
 
-    public virtual void SetInAppPurchased(string iapId, bool purchased) => Store(iapId, purchased);
+    public virtual void SetInAppPurchased(string iapId, bool purchased) => StoredSwitch.Set(iapId, purchased);
 
-    public virtual bool IsAdsRemoved() => Preferences.GetInt(AdsRemovedKey, 0) == 1;
+    public virtual bool IsAdsRemoved() => StoredSwitch.IsOn(AdsRemovedKey);
 
-    public virtual void SetAdsRemoved(bool value) => Store(AdsRemovedKey, value);
+    public virtual void SetAdsRemoved(bool value) => StoredSwitch.Set(AdsRemovedKey, value);
 
     /// <summary>Sends an action that has no text.</summary>
     protected void Send(int action) => CallAction_Void(action, "");
 
     /// <summary>The answer to an action; empty when there is none.</summary>
     protected string Ask(int action, string param = "") => CallAction_Retstr(action, param) ?? "";
-
-    private static void Store(string key, bool value)
-    {
-        Preferences.SetInt(key, value ? 1 : 0);
-        Preferences.Save();
-    }
 }

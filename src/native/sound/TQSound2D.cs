@@ -22,10 +22,10 @@ public sealed partial class TQSound2D : Component
     /// <summary>Silences everything.</summary>
     public static bool Mute
     {
-        get => IsStored(MuteKey);
+        get => StoredSwitch.IsOn(MuteKey);
         set
         {
-            Store(MuteKey, value);
+            StoredSwitch.Set(MuteKey, value);
             AudioListener.Volume = value ? 0 : 1;
             OnMuteCallback?.Invoke(value);
         }
@@ -34,21 +34,21 @@ public sealed partial class TQSound2D : Component
     /// <summary>Refuses new effects; those that play go on.</summary>
     public static bool MuteSoundEffect
     {
-        get => muteSoundEffect ??= IsStored(MuteEffectsKey);
+        get => muteSoundEffect ??= StoredSwitch.IsOn(MuteEffectsKey);
         set
         {
             muteSoundEffect = value;
-            Store(MuteEffectsKey, value);
+            StoredSwitch.Set(MuteEffectsKey, value);
         }
     }
 
     public static bool MuteBackground
     {
-        get => muteBackground ??= IsStored(MuteMusicKey);
+        get => muteBackground ??= StoredSwitch.IsOn(MuteMusicKey);
         set
         {
             muteBackground = value;
-            Store(MuteMusicKey, value);
+            StoredSwitch.Set(MuteMusicKey, value);
             Music?.Mute = value;
         }
     }
@@ -110,12 +110,4 @@ public sealed partial class TQSound2D : Component
     private static float EaseOut(float t, int power) => 1 - MathF.Pow(1 - t, power);
 
     private static float EaseInOut(float t, int power) => t < 0.5f ? MathF.Pow(2 * t, power) / 2 : 0.5f + (EaseOut((2 * t) - 1, power) / 2);
-
-    private static bool IsStored(string key) => Preferences.GetInt(key, 0) == 1;
-
-    private static void Store(string key, bool on)
-    {
-        Preferences.SetInt(key, on ? 1 : 0);
-        Preferences.Save();
-    }
 }

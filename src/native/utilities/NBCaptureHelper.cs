@@ -100,7 +100,7 @@ public static partial class NBCaptureHelper
         return SaveLastScreenshot(path, isTransparent) ? path : null;
     }
 
-    public static string GetTemporaryFolderPath() => Application.CacheFolder + "/";
+    public static string GetTemporaryFolderPath() => FileHelper.GetTemporaryFolderPath();
 
     public static string SaveTextureToTemporaryFolderPath(Texture texture) => SaveTextureToDisk(texture, GetTemporaryFolderPath() + "temptexture.png");
 

@@ -22,7 +22,7 @@ public static class GameTool
     }
 
     /// <summary>Stores a switch as 1 or 0.</summary>
-    public static void SetSwitch(string name, bool on) => SetConfig(name, on ? 1 : 0);
+    public static void SetSwitch(string name, bool on) => StoredSwitch.Set(name, on);
 
     public static string GetConfig(string name, string defaultValue) => Preferences.GetString(name, defaultValue);
 
@@ -31,7 +31,7 @@ public static class GameTool
     public static float GetConfig_Float(string name, float defaultValue) => Preferences.GetFloat(name, defaultValue);
 
     /// <summary>A switch is on only when it holds exactly 1.</summary>
-    public static bool GetSwitch(string name, bool defaultValue = false) => GetConfig_Int(name, defaultValue ? 1 : 0) == 1;
+    public static bool GetSwitch(string name, bool defaultValue = false) => StoredSwitch.IsOn(name, defaultValue);
 
     /// <summary>Adds one to a stored counter and returns the new count.</summary>
     public static int Increment(string name)
