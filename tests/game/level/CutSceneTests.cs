@@ -99,10 +99,7 @@ public class CutSceneTests
                 wasMusicHeld |= !music.IsPlaying;
                 Assert.True(Time.Now - began < 20, $"{name} does not end.");
                 Assert.NotNull(Pointer.PointOn(SceneObject.Find("Skip")!));
-                if (Director.Speed == 0)
-                {
-                    game.Host.Tap(SceneObject.FindComponent<TimelineClickPlay>()!);
-                }
+                game.NudgeCutScene();
             }
 
             Assert.True(wasMusicHeld, name);

@@ -46,7 +46,7 @@ internal static class ShotCommand
         {
             game.Run(seconds / moments);
             pictures.Add(game.Host.Picture(SheetScale));
-            SceneObject.FindComponent<TimelineClickPlay>()?.Unlock();
+            game.NudgeCutScene();
         }
 
         return ContactSheet.Of(pictures, Columns);
