@@ -8,7 +8,7 @@ using Linchpin.Workshop;
     ("play LEVEL [--moves 2,0,1] [--gap SECONDS] [--shift NUMBER] [--film OUT.png]", PlayCommand.Run),
     ("prove [LEVEL…] [--quick] [--orders]", ProveCommand.Run),
     ("playthrough [--sitting NUMBER] [--folder PATH]", PlaythroughCommand.Run),
-    ("monkey [SEED…] [--minutes 5]", MonkeyCommand.Run),
+    ("monkey [SEED…] [--minutes 5] [--windows]", MonkeyCommand.Run),
     ("bench [LEVEL] [--window NAME] [--museum]", BenchCommand.Run),
 ];
 

@@ -26,8 +26,8 @@ public sealed class ProverTests
     [InlineData("Blocked", "", "", "rule 4: no order of moves loses")]
     [InlineData("Spray", "", "", "rule 4: 2 of 2 orders win")]
     [InlineData("Sword", Key, Key + """<Object from="Pieces/Wall" path="0,2 3.8,2" /><Object from="Pieces/Chest" at="2,2.7" />""", "rule 6")]
-    [InlineData("Sword", Key, Key + """<Object name="High" from="Pieces/Pin" at="0,7.4" to="0,6.6" />""", "the handle of \"High\"")]
-    [InlineData("Sword", Key, Key + """<Object name="Far" from="Pieces/Pin" at="5,6.6" to="2,6.6" />""", "the handle of \"Far\"")]
+    [InlineData("Sword", Key, Key + """<Object name="High" from="Pieces/Pin" at="0,7.4" to="0,6.6" />""", "rule 7: the handle of \"High\"")]
+    [InlineData("Sword", Key, Key + """<Object name="Far" from="Pieces/Pin" at="5,6.6" to="2,6.6" />""", "rule 7: the handle of \"Far\"")]
     public void ASpoiltLevelIsReported(string scene, string text, string replacement, string finding) => Isolated.Run(() =>
     {
         using var game = new GameDriver();

@@ -31,7 +31,7 @@ public sealed record Circumstances(int Seed)
 
     private (string Name, string Settings) Phone => Phones[Seed % Phones.Length];
 
-    /// <summary>The game before its first scene. An early save is an empty one.</summary>
+    /// <summary>The game before its first scene. An early save is an empty one; a middle one stands at a level that an offer follows.</summary>
     public GameDriver PowerOn()
     {
         var game = new GameDriver(host =>
@@ -41,8 +41,9 @@ public sealed record Circumstances(int Seed)
         });
         if (Progress != Save.Early)
         {
-            var (dice, levels) = (new Random(Seed), LevelSetting.Instance.Levels.Count);
-            var cleared = Progress == Save.Finished ? levels : dice.Next(1, levels);
+            var (dice, levels) = (new Random(Seed), LevelSetting.Instance.Levels);
+            var beforeOffers = levels.Where(level => level.PopWinType != ELevelPopWin.None).ToList();
+            var cleared = Progress == Save.Finished ? levels.Count : beforeOffers[dice.Next(beforeOffers.Count)].Index;
             CutSceneManager.SetCutScenesPlayed(CutSceneManager.ECutScenesType.Opening);
             Preferences.SetInt(GameData.KEY_LEVEL_INDEX, cleared);
             Preferences.SetInt(GameData.KEY_LEVEL_LAST_PLAY, dice.Next(cleared));

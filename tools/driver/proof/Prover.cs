@@ -140,7 +140,7 @@ public sealed class Prover(GameDriver game, LevelConfig level, Effort effort)
         game.Open(level);
         using var watch = new HandleWatch(game, player);
         player.Follow(solution);
-        findings.AddRange(watch.Hidden.Select(piece => $"the handle of \"{piece.Name}\" is off the screen or under the HUD"));
+        findings.AddRange(watch.Hidden.Select(piece => $"rule 7: the handle of \"{piece.Name}\" is off the screen or under the HUD"));
     }
 
     /// <summary>Played in the whole application, so that the last tap must also get past the HUD.</summary>

@@ -8,7 +8,7 @@ internal static class MonkeyCommand
         List<int> seeds = [.. arguments.Words.DefaultIfEmpty($"1-{Circumstances.Kinds}").SelectMany(Range)];
         if (seeds is [var only])
         {
-            return Play(only, arguments.Number("--minutes", 5));
+            return Play(only, arguments);
         }
 
         var survived = 0;
@@ -27,7 +27,7 @@ internal static class MonkeyCommand
             ? Enumerable.Range(first, last - first + 1)
             : throw new UsageException($"{word} is neither a seed nor a range of seeds.");
 
-    private static bool Play(int seed, float minutes)
+    private static bool Play(int seed, Arguments arguments)
     {
         var circumstances = new Circumstances(seed);
         using var game = circumstances.PowerOn();
@@ -35,7 +35,7 @@ internal static class MonkeyCommand
         string[] findings = [];
         try
         {
-            monkey.Play(minutes * 60);
+            monkey.Play(arguments.Number("--minutes", 5) * 60);
         }
         catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
         {
@@ -43,7 +43,8 @@ internal static class MonkeyCommand
         }
 
         var row = $"{seed,4} {(findings is [] ? "holds" : "FAILS")} {Time.UnscaledNow / 60,5:0.0} min, {monkey.Seen.Count,2} windows  {circumstances}";
-        Console.WriteLine(string.Join("\n    ", [row, .. findings]));
+        string[] details = arguments.Has("--windows") ? [string.Join(' ', monkey.Seen)] : [];
+        Console.WriteLine(string.Join("\n    ", [row, .. details, .. findings]));
         return findings is [];
     }
 }
