@@ -50,7 +50,7 @@ public sealed class Monkey
             {
                 Pick(antics)();
                 game.Host.Step(Pick(PausesInFrames));
-                Seen.UnionWith(game.OpenWindows);
+                CountWindows();
             }
 
             Note("looks for the way out");
@@ -64,6 +64,15 @@ public sealed class Monkey
     private static bool EndsTheGame(SceneObject? hit) => hit?.GetInParents<Button>()?.Name is "Quit" or "Delete";
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+
+    private void CountWindows()
+    {
+        Seen.UnionWith(game.OpenWindows);
+        if (game.OpenWindows.CountBy(window => window).Any(open => open is { Value: > 1, Key: not "FloatingTips" }))
+        {
+            throw new InvalidOperationException("A window is open twice.");
+        }
+    }
 
     private Vector2 Anywhere() => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
 
