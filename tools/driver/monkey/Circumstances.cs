@@ -48,6 +48,7 @@ public sealed record Circumstances(int Seed)
             Preferences.SetInt(GameData.KEY_LEVEL_INDEX, cleared);
             Preferences.SetInt(GameData.KEY_LEVEL_LAST_PLAY, dice.Next(cleared));
             Preferences.SetInt(GameData.KEY_COIN, Purses[dice.Next(Purses.Length)]);
+            Preferences.SetString(SkinManager.DATE_KEY, Json.Write(new SkinOwn { ProgressValue = dice.Next(SkinManager.FullProgress / 2, SkinManager.FullProgress) }));
             Preferences.SetInt(UIChestBundle.KEY_CHEST_COUNT, dice.Next(LevelSetting.Instance.Chapters.Length + 1));
         }
 

@@ -9,11 +9,14 @@ public sealed class Monkey
     private const int LongestDragFrames = 30;
     private const float LongestDrag = 600;
     private const float LongestWait = 12;
+    private const float LongestLookAtResult = 3;
     private const int MostHoursAway = 30;
     private const float PictureScale = 0.1f;
 
     /// <summary>Mostly in a hurry, since it is while things open and close that a tap does harm.</summary>
     private static readonly int[] PausesInFrames = [0, 0, 1, 3, 8, 15, 30, 30, 60, 90];
+
+    private static readonly string[] WaysOn = ["Accept", "VideoGet", "Continue", "NextLevel", "Play"];
 
     private readonly GameDriver game;
     private readonly Random dice;
@@ -28,7 +31,7 @@ public sealed class Monkey
         (int Weight, Action Do)[] table =
         [
             (40, () => Tap(Aim())), (10, () => Tap(Anywhere())), (12, DoubleClick), (6, Drag), (3, Scroll), (3, PressAndHold),
-            (2, PressEscape), (2, LoseFocus), (2, Minimise), (4, Dawdle), (10, wayOut.PlayLevel), (2, Look),
+            (2, PressEscape), (2, LoseFocus), (2, Minimise), (4, Dawdle), (8, PlayWell), (8, GetOn), (2, Look),
         ];
         antics = [.. table.SelectMany(antic => Enumerable.Repeat(antic.Do, antic.Weight))];
     }
@@ -160,6 +163,26 @@ public sealed class Monkey
         game.Host.Clock.Origin += TimeSpan.FromHours(dice.Next(2) * dice.Range(0, MostHoursAway));
         GameLoop.SetPaused(false);
         GameLoop.SetFocus(true);
+    }
+
+    /// <summary>Offers only follow a win, and only for someone who stays on its result for a moment.</summary>
+    private void PlayWell()
+    {
+        Note("plays well");
+        var level = GameManager.Instance;
+        wayOut.PlayLevel();
+        if (level.Exists() && level.IsWin && game.TryRunUntil(() => !game.Shows("GamePlay"), LongestWait))
+        {
+            game.Run(dice.Range(0, LongestLookAtResult));
+        }
+    }
+
+    private void GetOn()
+    {
+        if (WaysOn.Select(game.Reachable).FirstOrDefault(button => button is not null) is { } button)
+        {
+            Tap(Pointer.PointOn(button.Object)!.Value);
+        }
     }
 
     private void Dawdle() => game.Run(dice.Range(0, LongestWait));

@@ -21,6 +21,9 @@ public sealed partial class Sitting(GameDriver game, Ledger ledger)
     /// <summary>The cut scenes that were watched.</summary>
     public HashSet<string> Stories { get; } = [];
 
+    /// <summary>The plays that a level's solution did not win at this player's pace. He tries again.</summary>
+    public List<string> Setbacks { get; } = [];
+
     private UIWindowBase? Top => UIManager.Instance.List_Window.FindLast(window => window is not UIFloatingTips);
 
     /// <summary>Launches the game, plays until so many levels are cleared and the next one or the menu is up, and quits.</summary>
@@ -89,12 +92,18 @@ public sealed partial class Sitting(GameDriver game, Ledger ledger)
             moves = [moves[^1]];
         }
 
-        if (new Player(game).Follow(moves) == Outcome.Undecided && !level.IsBonus)
+        var hud = Top;
+        if (new Player(game).Follow(moves) is not Outcome.Won and var outcome)
+        {
+            Setbacks.Add($"{level.Name} ends {outcome} after its solution ({Standing.Of(game)})");
+        }
+
+        if (game.Outcome == Outcome.Undecided && !level.IsBonus)
         {
             game.Tap("Replay");
         }
 
-        game.RunUntil(() => Top is not UIGamePlay);
+        game.RunUntil(() => Top != hud);
     }
 
     private void WatchHint()

@@ -47,7 +47,7 @@ internal static class PlaythroughCommand
         }
 
         var row = $"sitting {number}: {Time.UnscaledNow / 60,4:0.0} min, {GameData.GetLevelIndex(),3} levels cleared, {sitting.Stories.Count} stories, {ledger.Balance} coins in {ledger.Count} entries";
-        Console.WriteLine(string.Join("\n    ", [row, .. findings]));
+        Console.WriteLine(string.Join("\n    ", [row, .. sitting.Setbacks, .. findings]));
         return findings is [];
     }
 
