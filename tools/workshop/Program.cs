@@ -9,7 +9,7 @@ using Linchpin.Workshop;
     ("prove [LEVEL…] [--quick] [--orders]", ProveCommand.Run),
     ("playthrough [--sitting NUMBER] [--folder PATH]", PlaythroughCommand.Run),
     ("monkey [SEED…] [--minutes 5] [--windows]", MonkeyCommand.Run),
-    ("bench [LEVEL] [--window NAME] [--museum]", BenchCommand.Run),
+    ("bench [SUBJECT]", BenchCommand.Run),
 ];
 
 try

@@ -41,6 +41,9 @@ public sealed partial class HeadlessHost : IDisposable
 
     public FrameClock Clock { get; } = new();
 
+    /// <summary>What a step does. A benchmark puts a frame here that is drawn and timed.</summary>
+    public Action RunFrame { get; set; } = () => GameLoop.Update();
+
     /// <summary>The lines logged so far at these levels, or at any.</summary>
     public List<string> Logged(params LogLevel[] levels) =>
         [.. lines.Where(line => levels.Length == 0 || levels.Contains(line.Level)).Select(line => line.Text)];
@@ -59,7 +62,7 @@ public sealed partial class HeadlessHost : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            GameLoop.Update();
+            RunFrame();
             ThrowFailures();
         }
     }

@@ -1,120 +1,86 @@
-using System.Diagnostics;
-using Linchpin.Engine.Audio;
+using Linchpin.Game.Windows;
 
 namespace Linchpin.Workshop;
 
-/// <summary>Prints one "name value" row for each figure, and judges none: timings are noisy.</summary>
-internal static partial class BenchCommand
+/// <summary>
+/// Prints one "name value" row for each figure, and judges none: timings are noisy. Everything is slowest the first
+/// time, when its files, art and code are cold, so each subject is measured in a new process.
+/// </summary>
+internal static class BenchCommand
 {
-    private const float MeasuredSeconds = 4;
+    /// <summary>How many of a survey's worst subjects are measured again, for each row.</summary>
+    private const int Suspects = 3;
+
+    private static readonly Dictionary<string, Action<Bench>> Subjects = new()
+    {
+        ["start"] = bench => bench.Start(),
+        ["drops"] = bench => bench.Drops(),
+        ["museum"] = bench => bench.Museum(),
+        ["idle"] = bench => bench.Idle(),
+        ["mixing"] = bench => bench.Mixing(),
+        ["memory"] = bench => bench.Memory(),
+    };
 
     public static bool Run(Arguments arguments)
     {
-        using var game = new GameDriver();
-        using var meter = new FrameMeter(game);
-        if (arguments.Text(WindowOption) is { } window)
+        using var bench = new Bench();
+        switch (arguments.Words)
         {
-            Print(window, MeasureWindow(game, meter, window));
-            return true;
+            case [] or ["levels"] or ["windows"]: MeasureApart(arguments.Words.FirstOrDefault()); break;
+            case [var name] when Subjects.TryGetValue(name, out var measure): measure(bench); break;
+            case [var name] when Enum.TryParse<EUIName>(name.Split('.')[0], out _): bench.Window(name); break;
+            case [var name]: bench.Level(GameDriver.LevelNamed(name)); break;
+            default: throw new UsageException("Name one subject, or none.");
         }
 
-        if (arguments.Has(MuseumOption))
-        {
-            game.Launch();
-            MeasureMuseum(game, meter);
-            return true;
-        }
-
-        MeasureWindows();
-        MeasureDrops(game, meter);
-        game.Launch();
-        MeasureLevel(game, meter, arguments.Words is [var name] ? GameDriver.LevelNamed(name) : HeaviestLevel(game));
-        MeasureMuseum(game, meter);
-        MeasureMixing(game);
         return true;
     }
 
-    private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
-
-    private static double Milliseconds(Action work)
+    private static void MeasureApart(string? only)
     {
-        var started = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-    }
-
-    /// <summary>The updates that held a physics step over the solver's part of them.</summary>
-    private static double PhysicsRatio(List<FrameCost> frames) =>
-        frames.Where(frame => frame.SolverMs > 0).Sum(frame => frame.UpdateMs) / frames.Sum(frame => frame.SolverMs);
-
-    private static void MeasureDrops(GameDriver game, FrameMeter meter)
-    {
-        List<FrameCost> Pour(int drops)
+        if (only is null or "windows")
         {
-            Tank.Load(game.Host, drops);
-            return meter.Measure(() => game.Run(MeasuredSeconds));
+            PrintWorst(Survey(WindowScenes.Names.Where(name => name != nameof(EUIName.LaunchLoading))), ["window_open_ms"]);
         }
 
-        // The first run only gets the code compiled.
-        Pour(600);
-        var (few, many) = (Pour(300), Pour(600));
-        Print("physics_ratio_300_drops", PhysicsRatio(few));
-        Print("liquid_growth", many.Sum(frame => frame.UpdateMs) / few.Sum(frame => frame.UpdateMs));
-    }
-
-    private static void MeasureLevel(GameDriver game, FrameMeter meter, LevelConfig level)
-    {
-        Console.WriteLine($"level {level.Name}");
-        Print("level_load_ms", Milliseconds(() =>
+        if (only is null or "levels")
         {
-            game.Load(level);
-            meter.Draw();
-        }));
+            var levels = Survey(GameDriver.Catalogue.Select(level => level.Name));
 
-        // Played once unmeasured, for the same reason as the drops.
-        game.Open(level);
-        meter.Measure(() => game.Solve());
-
-        game.Open(level);
-        var steady = meter.Measure(() => game.Run(MeasuredSeconds));
-        var played = meter.Measure(() => game.Solve());
-        var times = played.Select(frame => frame.UpdateMs + frame.DrawMs).Order().ToList();
-        Print("physics_ratio", PhysicsRatio(played));
-        Print("alloc_bytes_per_frame", steady.Skip(steady.Count / 2).Average(frame => frame.Bytes));
-        Print("frame_ms_median", times[times.Count / 2]);
-        Print("frame_ms_p99", times[times.Count * 99 / 100]);
-
-        var firstFrame = Time.Frame;
-        var realMs = Milliseconds(() =>
-        {
-            game.Open(level);
-            game.Solve();
-        });
-        Print("prove_speed", (Time.Frame - firstFrame) * Time.UnscaledDelta / (realMs / 1000));
-    }
-
-    /// <summary>A frame's worth of mixing, which in the game is the work of the sound device's thread.</summary>
-    private static void MeasureMixing(GameDriver game)
-    {
-        const int Effects = 16;
-        var mixer = Mixer.Open();
-        var clip = Assets.Require<AudioClip>("Audio/boom");
-        var speakers = new SceneObject("Speakers");
-        clip.LoadData().Wait();
-        for (var i = 0; i < Effects; i++)
-        {
-            speakers.Add(new AudioSource { Clip = clip, Loop = true, PlayOnCreate = true });
+            // With a handful of bodies the solver does next to nothing, and a ratio to that says nothing.
+            var heaviest = levels.MaxBy(level => level.Rows["solver_ms"])!.Subject;
+            Bench.Print("physics_ratio", Measure(heaviest).Rows["physics_ratio"], heaviest);
+            PrintWorst(levels, ["level_load_ms", "frame_ms_p99", "frame_ms_max", "alloc_bytes_per_frame", "prove_speed"]);
         }
 
-        game.Host.Step();
-        var buffer = new float[Mixer.SampleRate / Time.UpdatesPerSecond];
-        Print("mix_ms_16_effects", Enumerable.Range(0, (int)MeasuredSeconds * Time.UpdatesPerSecond).Average(_ => Milliseconds(() => mixer.Read(buffer))));
+        foreach (var subject in only is null ? Subjects.Keys.ToList() : [])
+        {
+            Console.WriteLine(OutputOf(Workers.Run("bench", subject)));
+        }
     }
 
-    private static LevelConfig HeaviestLevel(GameDriver game) =>
-        GameDriver.Catalogue.Where(level => Scenes.Find(level.Name) is not null).MaxBy(level =>
+    /// <summary>Measures many subjects side by side. They disturb each other, so this only serves to find the worst.</summary>
+    private static List<Figures> Survey(IEnumerable<string> subjects) =>
+        [.. subjects.ToList().AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount * 3 / 4)).Select(Measure)];
+
+    private static void PrintWorst(List<Figures> survey, string[] rows)
+    {
+        var alone = rows.SelectMany(row => WorstFirst(survey, row).Take(Suspects)).Distinct().Select(suspect => Measure(suspect.Subject)).ToList();
+        foreach (var row in rows)
         {
-            game.Load(level);
-            return SceneObject.FindComponents<Body>().Count;
-        }) ?? throw new ContentException("There is no level to measure.");
+            var worst = WorstFirst(alone, row).First();
+            Bench.Print(row, worst.Rows[row], worst.Subject);
+        }
+    }
+
+    private static IEnumerable<Figures> WorstFirst(List<Figures> all, string row) =>
+        all.OrderBy(figures => row == "prove_speed" ? figures.Rows[row] : -figures.Rows[row]);
+
+    private static Figures Measure(string subject) => new(
+        subject,
+        OutputOf(Workers.Run("bench", subject)).Split('\n').Select(line => line.Split(' ')).ToDictionary(row => row[0], row => double.Parse(row[1])));
+
+    private static string OutputOf(Workers.Result result) => result.Succeeded ? result.Output : throw new InvalidOperationException(result.Output);
+
+    private sealed record Figures(string Subject, Dictionary<string, double> Rows);
 }

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 
 namespace Linchpin.Workshop;
 
-/// <summary>Draws every frame that the driver steps, as a window of half the screen's size would, and notes what each cost.</summary>
-internal sealed class FrameMeter(GameDriver game) : IDisposable
+/// <summary>Draws the host's frames, as a window of half the screen's size would, and notes what each cost.</summary>
+internal sealed class FrameMeter(HeadlessHost host) : IDisposable
 {
     private const int Width = Screen.Width / 2;
     private const int Height = Screen.Height / 2;
@@ -18,19 +18,26 @@ internal sealed class FrameMeter(GameDriver game) : IDisposable
     public List<FrameCost> Measure(Action play)
     {
         List<FrameCost> costs = [];
-        var start = Reading.Now;
-        void AfterUpdate()
+        var drawMs = 0.0;
+        Action draw = () =>
         {
-            var updated = Reading.Now;
+            var started = Stopwatch.GetTimestamp();
             Draw();
-            var drawn = Reading.Now;
-            costs.Add(new FrameCost(updated.Ms - start.Ms, updated.SolverMs - start.SolverMs, drawn.Ms - updated.Ms, drawn.Bytes - start.Bytes));
-            start = Reading.Now;
-        }
+            drawMs = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        };
 
-        game.Stepped += AfterUpdate;
+        var unmeasured = host.RunFrame;
+        host.RunFrame = () =>
+        {
+            var before = Reading.Now;
+            GameLoop.Update(draw);
+            var after = Reading.Now;
+            costs.Add(new FrameCost(after.Ms - before.Ms - drawMs, after.SolverMs - before.SolverMs, drawMs, after.Bytes - before.Bytes));
+        };
+        SolverMeter.IsOn = true;
         play();
-        game.Stepped -= AfterUpdate;
+        SolverMeter.IsOn = false;
+        host.RunFrame = unmeasured;
         return costs;
     }
 

@@ -88,7 +88,11 @@ internal sealed class Simulation
 
         BuildPending();
         world.Gravity = PhysicsWorld.Gravity.ToAether();
-        SolverMeter.Measure(static world => world.Step(Time.Step), world);
+        using (SolverMeter.Count())
+        {
+            world.Step(Time.Step);
+        }
+
         foreach (var motion in motions)
         {
             motion.AfterStep();

@@ -12,14 +12,21 @@ internal sealed class SolverContacts(ContactBook book)
 
     public void ListenTo(ContactManager manager)
     {
-        manager.ContactFilter = (first, second) => !(Placement.Of(first).IsTrigger && Placement.Of(second).IsTrigger);
+        manager.ContactFilter = CanMeet;
         manager.BeginContact = Begin;
-        manager.EndContact = contact => book.End(Placement.Of(contact.FixtureA).Collider, Placement.Of(contact.FixtureB).Collider);
+        manager.EndContact = End;
         manager.PreSolve = Adjust;
+    }
+
+    private static bool CanMeet(Fixture first, Fixture second)
+    {
+        using var own = SolverMeter.LeaveOut();
+        return !(Placement.Of(first).IsTrigger && Placement.Of(second).IsTrigger);
     }
 
     private static void Adjust(AetherContact contact, ref Manifold before)
     {
+        using var own = SolverMeter.LeaveOut();
         var (first, second) = (Placement.Of(contact.FixtureA), Placement.Of(contact.FixtureB));
         if (first.IsTrigger || second.IsTrigger)
         {
@@ -55,9 +62,16 @@ internal sealed class SolverContacts(ContactBook book)
 
     private bool Begin(AetherContact contact)
     {
+        using var own = SolverMeter.LeaveOut();
         var (first, second) = (Placement.Of(contact.FixtureA), Placement.Of(contact.FixtureB));
         contact.GetWorldManifold(out _, out var points);
         book.Begin(first.Collider, second.Collider, points[0].ToNumerics(), (second.Native.LinearVelocity - first.Native.LinearVelocity).ToNumerics());
         return true;
+    }
+
+    private void End(AetherContact contact)
+    {
+        using var own = SolverMeter.LeaveOut();
+        book.End(Placement.Of(contact.FixtureA).Collider, Placement.Of(contact.FixtureB).Collider);
     }
 }
