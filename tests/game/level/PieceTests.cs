@@ -114,9 +114,76 @@ public sealed class PieceTests
         game.Run(12);
         Assert.Equal(EFinishType.Fire, game.Hero.FinishState);
         Assert.Equal([true], endings);
-        Assert.Equal(1, game.Level.GetChestNum);
+        Assert.Equal((1, 1), (game.Level.GetChestNum, UIChestBundle.ChestCount));
 
         game.Open(level);
         Assert.Null(SceneObject.Find("Chest"));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABeamAcrossItsFlightBurnsAnArrowUnlessItIsProof(bool burns) => Isolated.Run(() =>
+    {
+        // The beam looks ten times a second, so a faster arrow could slip through between two looks.
+        const string Crossbow = """<Object from="Pieces/Crossbow" at="3,-4.8" />""";
+        using var game = new GameDriver();
+        game.Open(game.Fixture("Crossbow", Crossbow, """
+            <Object from="Pieces/Crossbow" at="3,-4.8" m_ShootSpeed="4" />
+            <Object from="Pieces/Laser" at="2.1,-1" angle="90" />
+            """));
+        var arrow = SceneObject.FindComponent<ArrowUnit>()!;
+        arrow.m_DestroyByLaser = burns;
+        game.Pull("Blind");
+        game.Run(2);
+
+        Assert.Equal((burns, !burns), (arrow.IsDestroyed, SceneObject.FindComponent<EnemyCommonUnit>()!.b_IsFinish));
+    });
+
+    [Fact]
+    public void AnEnemyRunsAfterALureWithoutBeingEndedByIt() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        game.Open(game.Fixture("Bait", "List_FinishItem", "List_DetectItem"));
+        var dog = SceneObject.FindComponent<EnemyCommonUnit>()!;
+        game.Pull("Drop");
+        game.Run(3);
+
+        Assert.InRange(dog.Transform.Position.X, -1.5f, 0.5f);
+        Assert.True(!dog.b_IsFinish && SceneObject.Find("Meat").Exists());
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2.5f)]
+    public void TheGirlsDeathAfterTheHerosIsStillOneLoss(float secondsLater) => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        game.Open(game.Fixture("Bait"));
+        List<bool> endings = [];
+        game.Level.OnGameOver += endings.Add;
+        game.Hero.SetFinishState(EFinishType.Fire, false);
+        game.Run(secondsLater);
+        SceneObject.FindComponent<GirlUnit>()!.Dead(EnemyController.EDeadType.Gas);
+
+        game.Run(1.6f);
+        Assert.Equal([false], endings);
+        game.Run(5);
+        Assert.Equal([false], endings);
+    });
+
+    [Fact]
+    public void ATicketIsPaidWhenItIsPickedUpAndStaysAwayAfterwards() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        var level = game.Fixture("Exit", "Pieces/Chest", "Pieces/Ticket");
+        game.Open(level);
+        game.Solve();
+        Assert.Equal((1, 1), (game.Level.GetVideoTicketNum, GameData.GetVideoTicket()));
+
+        game.Open(level);
+        game.Solve();
+        Assert.Equal((0, 1), (game.Level.GetVideoTicketNum, GameData.GetVideoTicket()));
     });
 }

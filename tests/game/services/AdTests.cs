@@ -117,6 +117,28 @@ public sealed class AdTests
     });
 
     [Fact]
+    public void CrossPromotionDoesNotFollowThePlayerIntoALevel() => Isolated.Run(() =>
+    {
+        // An offer starts it as it closes, and so does the network warning in the museum.
+        using var game = App.Start("""{ "ads": { "crossPromo": true } }""");
+        UIManager.Instance.OpenWindow(EUIName.ChestBundle);
+        game.Open(game.Practise(0));
+        game.Run(2);
+        Assert.Null(SceneObject.FindComponent<Tile>());
+    });
+
+    [Fact]
+    public void TheIconAdIsPlacedByItsShareOfTheScreen() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        var phone = WiretappedPhone.Attach(game.Phone);
+        var place = new SceneObject("Place").Transform;
+        place.Position2D = new Vector2(270, 1440);
+        AdsManager.ShowIconButton(place);
+        Assert.Equal(["0.25|||0.75"], phone.Asked(NativeAction.ShowIconAd));
+    });
+
+    [Fact]
     public void SharingHandsOverTheIconAndTheStorePage() => Isolated.Run(() =>
     {
         using var game = App.Start();

@@ -32,6 +32,15 @@ public sealed class TrackerTests
     });
 
     [Fact]
+    public void AnEarlyDocumentGetsThePresentVersionAndDeviceButKeepsItsValues() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        string present = TidewellHelper.ToJson("story", "\"uid\":\"x\",\"confVersion\":1234");
+        string early = present.Replace(Device.Id, "").Replace(":1400", ":1402");
+        Assert.Equal(present, TidewellHelper.ReplaceDevideID(TidewellHelper.ReplaceConfVersion(early)));
+    });
+
+    [Fact]
     public void EventsCarryTheLevelBeingPlayedAndAtMostEightValues() => Isolated.Run(() =>
     {
         using var game = App.Start();

@@ -1,3 +1,5 @@
+using Linchpin.Engine.Animation;
+
 namespace Linchpin.Game.Tests;
 
 public class HudTests
@@ -56,6 +58,18 @@ public class HudTests
         Assert.True(hud.Im_HintFill is { IsRunning: true, Fill: > 0.9f });
         Assert.False(hud.Btn_Hint.Object.Active);
         Assert.Equal("Last", Pointer.ObjectAt(Camera.Main!.WorldToScreen(SceneObject.Find("HintHand")!.Transform.Position))!.GetInParents<PlugUnit>()!.Name);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_level_shows_one_hand_with_or_without_a_hint(bool hint) => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        GameManager.IsShowHint = hint;
+        game.Open("Level_1_1");
+        game.Run(1);
+        Assert.Single(SceneObject.FindComponents<ClipPlayer>(), hand => hand.Name == "HintHand" && hand.IsRunning);
     });
 
     [Fact]

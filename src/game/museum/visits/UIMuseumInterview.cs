@@ -30,25 +30,19 @@ public sealed class UIMuseumInterview : UIWindowBase
         Close();
     }
 
-    public override void Close()
-    {
-        if (IsClosing)
-        {
-            return;
-        }
-
-        base.Close();
-        if (MuseumSceneManager.Instance.Exists())
-        {
-            MuseumSceneManager.Instance.CameraQuitInterview(() => UIManager.Instance.OpenWindow(EUIName.Museum));
-        }
-    }
-
     protected override void OnStart()
     {
         UIManager.CreatPlayerInfoItem(Transform);
         Dialog.PlaceOver(MuseumSceneManager.Instance.InterviewRoot.Transform.Find(nameof(Dialog)));
         Delay(DialogDelay, ShowDialog);
+    }
+
+    protected override void OnClosed()
+    {
+        if (MuseumSceneManager.Instance.Exists())
+        {
+            MuseumSceneManager.Instance.CameraQuitInterview(() => UIManager.Instance.OpenWindow(EUIName.Museum));
+        }
     }
 
     private void ShowDialog() => Dialog.Object.Active = true;

@@ -46,15 +46,6 @@ public sealed class UICertification : UIWindowBase
         }
     }
 
-    public override void Close()
-    {
-        if (!IsClosing)
-        {
-            base.Close();
-            UIManager.Instance.OpenWindow(EUIName.MainMenu);
-        }
-    }
-
     public void ButtonEvent_Close()
     {
         Close();
@@ -93,6 +84,8 @@ public sealed class UICertification : UIWindowBase
         ClickFeedback.Play();
         Application.Quit();
     }
+
+    protected override void OnClosed() => UIManager.Instance.OpenWindow(EUIName.MainMenu);
 
     private IEnumerator<Wait> GuardDeletion()
     {

@@ -11,18 +11,11 @@ public sealed class UIGDPRTips : UIWindowBase
         UIManager.Instance.OpenGDPRWin(UIGDPR.ChoicesPage);
     }
 
-    public override void Close()
-    {
-        if (!IsClosing)
-        {
-            base.Close();
-            UIManager.Instance.CheckShowGDPRWarning();
-        }
-    }
-
     protected override void OnStart()
     {
         UIManager.Instance.Btn_GDPRWarning.Object.Active = false;
         Delay(ShowSeconds, Close);
     }
+
+    protected override void OnClosed() => UIManager.Instance.CheckShowGDPRWarning();
 }

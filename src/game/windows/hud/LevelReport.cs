@@ -3,7 +3,6 @@ namespace Linchpin.Game.Windows;
 /// <summary>Tells the trackers that a play of the current level starts or ends.</summary>
 public static class LevelReport
 {
-    private const int LevelNumberOffset = 1001;
     private const int ChallengeStartOffset = 1000;
 
     public static void Start(ETWLevelStartType startType)
@@ -13,7 +12,7 @@ public static class LevelReport
     }
 
     public static void StartChallenge(ETWLevelStartType startType) =>
-        TidewellHelper.Track("challengeStart", Playing.Level.Index + LevelNumberOffset, (int)startType - ChallengeStartOffset);
+        TidewellHelper.Track("challengeStart", Playing.Level.Index + TidewellHelper.FirstLevelNumber, (int)startType - ChallengeStartOffset);
 
     public static void End(LevelEnding ending)
     {

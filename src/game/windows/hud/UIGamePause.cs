@@ -6,17 +6,6 @@ public sealed class UIGamePause : SwitchWindow
     /// <summary>The address that the privacy button opens.</summary>
     public string PrivacyPage = "";
 
-    public override void Close()
-    {
-        if (IsClosing)
-        {
-            return;
-        }
-
-        base.Close();
-        Time.Scale = 1;
-    }
-
     public void ButtonEvent_Close()
     {
         Close();
@@ -42,4 +31,6 @@ public sealed class UIGamePause : SwitchWindow
         Time.Scale = 0;
         base.OnStart();
     }
+
+    protected override void OnClosed() => Time.Scale = 1;
 }

@@ -24,18 +24,6 @@ public sealed partial class UIGamePlay : UIWindowBase
 
     public bool IsBonusLevel { get; private set; }
 
-    public override void Close()
-    {
-        if (IsClosing)
-        {
-            return;
-        }
-
-        base.Close();
-        StopListening();
-        UIManager.Instance.CheckShowGDPRWarning();
-    }
-
     public void ButtonEvent_Pause() => ClickFeedback.Play();
 
     public void ButtonEvent_Replay()
@@ -100,6 +88,12 @@ public sealed partial class UIGamePlay : UIWindowBase
         }
 
         UpdateHint();
+    }
+
+    protected override void OnClosed()
+    {
+        StopListening();
+        UIManager.Instance.CheckShowGDPRWarning();
     }
 
     private void Listen(GameManager controller)

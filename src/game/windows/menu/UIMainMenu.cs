@@ -21,17 +21,6 @@ public sealed class UIMainMenu : UIWindowBase
     /// <summary>The menu made last.</summary>
     public static UIMainMenu? Instance { get; private set; }
 
-    public override void Close()
-    {
-        if (IsClosing)
-        {
-            return;
-        }
-
-        base.Close();
-        UIManager.CancleCrossAds();
-    }
-
     public void ActivePlayerInfo(bool active) => Root_PlayerInfo.Object.Active = active;
 
     public void ButtonEvent_StartGame()
@@ -147,6 +136,8 @@ public sealed class UIMainMenu : UIWindowBase
         RedPoint_Skin.Active = SkinSetting.Instance.Skins.Any(CanBuy);
         RedPoint_Museum.Active = MuseumSetting.Instance.SlotMachineConfigs.Concat(MuseumSetting.Instance.NormalConfigs).Any(CanBuy);
     }
+
+    protected override void OnClosed() => UIManager.CancleCrossAds();
 
     private static bool CanBuy(SkinConfig skin) =>
         !skin.IsVideoGet && !SkinManager.Instance.CheckSkinOwn(skin.Key) && skin.Price <= GameData.GetCoin();

@@ -10,17 +10,6 @@ public sealed class UITest : UIWindowBase
     public required Label Label_GM_HintNoVideo;
     public required InputField Input_GM_Level;
 
-    public override void Close()
-    {
-        if (IsClosing)
-        {
-            return;
-        }
-
-        base.Close();
-        UIManager.Instance.OpenWindow(EUIName.MainMenu);
-    }
-
     public void ButtonEvent_GM_ABTest()
     {
         var next = GameData.ABGameType + 1;
@@ -60,6 +49,8 @@ public sealed class UITest : UIWindowBase
             LogAudio();
         }
     }
+
+    protected override void OnClosed() => UIManager.Instance.OpenWindow(EUIName.MainMenu);
 
     private static void LogAudio()
     {

@@ -3,16 +3,6 @@ namespace Linchpin.Game.Windows;
 /// <summary>An offer of a purchase, which keeps the cross-promotion away while it is open.</summary>
 public abstract class OfferWindow : UIWindowBase
 {
-    public override void Close()
-    {
-        if (!IsClosing)
-        {
-            base.Close();
-            UIManager.ShowCrossAds();
-            OnClosed();
-        }
-    }
-
     public virtual void ButtonEvent_Close()
     {
         Close();
@@ -21,8 +11,5 @@ public abstract class OfferWindow : UIWindowBase
 
     protected override void OnStart() => UIManager.CancleCrossAds();
 
-    /// <summary>Once, when the window starts to close.</summary>
-    protected virtual void OnClosed()
-    {
-    }
+    protected override void OnClosed() => UIManager.ShowCrossAds();
 }

@@ -48,6 +48,7 @@ public sealed class UITicketBundle : OfferWindow
 
     protected override void OnClosed()
     {
+        base.OnClosed();
         if (isBuy)
         {
             UIManager.Instance.ReturnMainMenu();

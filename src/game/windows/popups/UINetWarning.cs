@@ -19,17 +19,6 @@ public sealed class UINetWarning : UIWindowBase
         return true;
     }
 
-    public override void Close()
-    {
-        if (IsClosing)
-        {
-            return;
-        }
-
-        base.Close();
-        UIManager.ShowCrossAds();
-    }
-
     protected override void OnStart() => UIManager.CancleCrossAds();
 
     protected override void OnUpdate()
@@ -39,4 +28,6 @@ public sealed class UINetWarning : UIWindowBase
             Close();
         }
     }
+
+    protected override void OnClosed() => UIManager.ShowCrossAds();
 }

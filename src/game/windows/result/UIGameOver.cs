@@ -73,17 +73,6 @@ public sealed partial class UIGameOver : UIWindowBase
         Btn_Skip.Object.Active = false;
     }
 
-    public override void Close()
-    {
-        if (IsClosing)
-        {
-            return;
-        }
-
-        base.Close();
-        UIManager.CancleCrossAds();
-    }
-
     /// <summary>Stops the game's time behind the blocker, or lets it run again.</summary>
     public void SetTimeScale(bool open)
     {
@@ -117,6 +106,8 @@ public sealed partial class UIGameOver : UIWindowBase
     }
 
     public void ButtonEvent_Rank() => Common.PlaySoundEffect(ClickFeedback.Sound);
+
+    protected override void OnClosed() => UIManager.CancleCrossAds();
 
     private static void ShowAdInNextScene(AdsManager.EInserType type) => AdsManager.OnSceneLoadAds = () => AdsManager.ShowInsertAds(type);
 }

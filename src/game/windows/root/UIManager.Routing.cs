@@ -49,11 +49,11 @@ public sealed partial class UIManager
         switch (scene)
         {
             case SceneNames.Application:
-                CloseAllWindow();
+                ClearScreen();
                 OpenWindow(EUIName.LaunchLoading);
                 break;
             case SceneNames.CutScene:
-                CloseAllWindow();
+                ClearScreen();
                 CheckShowGDPRWarning();
                 break;
             case SceneNames.Menu:
@@ -64,17 +64,25 @@ public sealed partial class UIManager
                 StartRoutine(WaitMuseumInit());
                 break;
             default:
-                CloseAllWindow();
+                ClearScreen();
                 OpenWindow(EUIName.GamePlay);
                 CheckRestoreState();
                 break;
         }
     }
 
+    private void ClearScreen()
+    {
+        CloseAllWindow();
+
+        // An offer starts the cross-promotion as it closes, and that must not follow the player into a level.
+        CancleCrossAds();
+    }
+
     private void EnterMenuScene()
     {
         DressMenuScene(LevelSetting.Instance.GetLevelChapter(SavedProgress.Resume()));
-        CloseAllWindow();
+        ClearScreen();
         var arrive = OnGameSceneLoaded ?? (() => OpenWindow(EUIName.MainMenu));
         OnGameSceneLoaded = null;
         arrive();
@@ -83,7 +91,7 @@ public sealed partial class UIManager
     private IEnumerator<Wait> WaitMuseumInit()
     {
         yield return Wait.Until(() => MuseumSceneManager.Instance.Exists() && MuseumSceneManager.Instance.IsInitOver);
-        CloseAllWindow();
+        ClearScreen();
         switch (MuseumSceneManager.StartType)
         {
             case MuseumSceneManager.EStartMode.Normal:

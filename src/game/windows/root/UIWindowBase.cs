@@ -32,7 +32,7 @@ public class UIWindowBase : Component
 
     public int Depth => m_Canvas.Order;
 
-    /// <summary>True from the first <see cref="Close"/> on. An override tests it first, so that a window closes once.</summary>
+    /// <summary>True from the first <see cref="Close"/> on.</summary>
     public bool IsClosing { get; private set; }
 
     /// <summary>Unregisters the window and destroys it, after its closing clip if it has one.</summary>
@@ -56,6 +56,8 @@ public class UIWindowBase : Component
         {
             DestroyWindow();
         }
+
+        OnClosed();
     }
 
     /// <summary>Starts the closing clip and schedules the destruction; false when there is no such clip.</summary>
@@ -113,6 +115,11 @@ public class UIWindowBase : Component
     {
         m_Canvas = Object.Require<Canvas>();
         m_CanvasGroup = Object.Require<CanvasGroup>();
+    }
+
+    /// <summary>Runs once, when the window has been unregistered and its closing has begun.</summary>
+    protected virtual void OnClosed()
+    {
     }
 
     protected override void OnCreate()

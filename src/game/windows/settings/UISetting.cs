@@ -3,8 +3,6 @@ namespace Linchpin.Game.Windows;
 /// <summary>The switches, and the entries that depend on the edition of the game.</summary>
 public sealed class UISetting : SwitchWindow
 {
-    private const int ConsentChoicesPage = 2;
-
     /// <summary>The publisher's entries.</summary>
     public required SceneObject Root_Vesk;
 
@@ -34,7 +32,7 @@ public sealed class UISetting : SwitchWindow
         ClickFeedback.Play();
         if (GameData.GetGDPR_EUUser())
         {
-            UIManager.Instance.OpenGDPRWin(ConsentChoicesPage);
+            UIManager.Instance.OpenGDPRWin(UIGDPR.ChoicesPage);
         }
     }
 

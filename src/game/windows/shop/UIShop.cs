@@ -39,15 +39,6 @@ public sealed class UIShop : UIWindowBase
 
     private bool IsCooling => timeSpan.TotalSeconds < CoolingSeconds;
 
-    public override void Close()
-    {
-        if (!IsClosing)
-        {
-            base.Close();
-            UIManager.Instance.OpenWindow(EUIName.MainMenu);
-        }
-    }
-
     public void CheckTicketBundleActive()
     {
         foreach (var card in TicketItems)
@@ -119,6 +110,8 @@ public sealed class UIShop : UIWindowBase
             ShowCountdown(CoolingSeconds - (int)timeSpan.TotalSeconds);
         }
     }
+
+    protected override void OnClosed() => UIManager.Instance.OpenWindow(EUIName.MainMenu);
 
     /// <summary>Anything but a sensible number of seconds counts as no claim yet.</summary>
     private static DateTime ReadFreeTime() => uint.TryParse(GameData.GetFreeCoinTime(), CultureInfo.InvariantCulture, out var seconds)
