@@ -76,6 +76,48 @@ public class WidgetTests
         Assert.Equal(new Vector4(440, 660, 840, 1260), list.GetInChildren<ParticleEmitter>()!.Material.GetVector("_ClipRect"));
     });
 
+    [Fact]
+    public void The_ticket_introduction_shows_once_for_five_seconds() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        var area = UIManager.Instance.m_RootWindow;
+        UIManager.Instance.CreatVideoTicketAnimation();
+        UIManager.Instance.CreatVideoTicketAnimation();
+        game.Run(4.9f);
+        Assert.Single(area.Children);
+        game.Run(0.2f);
+        Assert.Empty(area.Children);
+    });
+
+    [Fact]
+    public void A_window_shrinks_into_a_point_and_closes_there() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        UIManager.Instance.OpenWindow(EUIName.MessageBox);
+        game.Settle();
+        var box = game.Window<UIMessageBox>();
+        var corner = new Vector3(100, 1800, 0);
+        box.StartRoutine(box.MoveScaleTo(corner, box.Im_mask));
+        game.RunUntil(() => box.IsClosing, 0.5f);
+
+        Assert.InRange(Vector3.Distance(box.Transform.Position, corner), 0, 40);
+        Assert.InRange(box.Transform.Scale.X + box.Im_mask.Color.A, 0, 0.05f);
+    });
+
+    [Fact]
+    public void The_rating_prompt_removes_itself_without_paying() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        var prompt = Make(game, """
+            <Rect>
+              <FiveStarRate jiangliNum="#Reward" close="#Close" />
+              <Rect name="Reward" from="UI/Kit/Text" />
+              <Rect name="Close" from="UI/Kit/CloseButton" />
+            </Rect>
+            """);
+        Assert.Equal((true, 0), (prompt.IsDestroyed, GameData.GetCoin()));
+    });
+
     private static SceneObject Make(GameDriver game, string template)
     {
         game.Host.AddContent("Widget.xml", template);
