@@ -186,4 +186,14 @@ public sealed class PieceTests
         game.Solve();
         Assert.Equal((0, 1), (game.Level.GetVideoTicketNum, GameData.GetVideoTicket()));
     });
+
+    [Fact]
+    public void AMaskWornFromTheStartProtectsLikeOneThatIsPickedUp() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        var level = game.Fixture("Window");
+        level.StartAttach = ESpineItem.Mask;
+        game.Open(level);
+        Assert.Equal(Outcome.Won, game.Play("Way"));
+    });
 }
