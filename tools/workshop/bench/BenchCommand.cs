@@ -28,7 +28,7 @@ internal static class BenchCommand
         {
             case [] or ["levels"] or ["windows"]: MeasureApart(arguments.Words.FirstOrDefault()); break;
             case [var name] when Subjects.TryGetValue(name, out var measure): measure(bench); break;
-            case [var name] when Enum.TryParse<EUIName>(name.Split('.')[0], out _): bench.Window(name); break;
+            case [var name] when WindowScenes.Names.Contains(name, StringComparer.OrdinalIgnoreCase): bench.Window(name); break;
             case [var name]: bench.Level(GameDriver.LevelNamed(name)); break;
             default: throw new UsageException("Name one subject, or none.");
         }
