@@ -34,6 +34,7 @@ public class LaunchTests
     [InlineData("unlisted scene")]
     [InlineData("missing bundles")]
     [InlineData("offline")]
+    [InlineData("silent server")]
     [InlineData("malformed manifest")]
     public void TheLauncherAlwaysReachesASceneThatTheContentFolderHolds(string trouble) => Isolated.Run(() =>
     {
@@ -51,6 +52,12 @@ public class LaunchTests
             Android.Attach(new OfflinePhone());
         }
 
+        if (trouble == "silent server")
+        {
+            HttpTransfer.Patience = TimeSpan.FromSeconds(0.2);
+            rig.Server.Answer = _ => LoopbackServer.Reply.Silence;
+        }
+
         if (trouble == "malformed manifest")
         {
             rig.Host.AddContent("ResourcesManifest.cfg.xml", "<ResourcesManifest");
@@ -63,7 +70,7 @@ public class LaunchTests
 
         rig.Host.WaitUntil(() => Scenes.ActiveName == "Cave");
         Assert.Equal(
-            (trouble == "malformed manifest", trouble == "missing bundles" ? 6 : 0),
+            (trouble == "malformed manifest", trouble is "missing bundles" or "silent server" ? 6 : 0),
             (Rig.Manager.isFailed, rig.Server.Requests.Count));
     });
 

@@ -77,8 +77,12 @@ public class LoadingTests
         rig.Offered(rig.Offer("corrupt")).AsSpan().Clear();
         rig.Offer("needy").dependencies = ["corrupt"];
         rig.Launch();
+        var promise = ResourcesManager.LoadPromise<TextAsset>(path);
+        int? settledOn = null;
+        promise.ContinueWith(_ => settledOn = Environment.CurrentManagedThreadId, TaskContinuationOptions.ExecuteSynchronously);
 
-        Assert.Equal(outcome, rig.Outcome(ResourcesManager.LoadPromise<TextAsset>(path)));
+        Assert.Equal(outcome, rig.Outcome(promise));
+        Assert.Equal(Environment.CurrentManagedThreadId, settledOn);
     });
 
     [Theory]

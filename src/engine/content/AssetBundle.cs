@@ -29,7 +29,10 @@ public sealed class AssetBundle : EngineObject
     /// <summary>Null, with an error in the log, when the file is no whole bundle.</summary>
     public static AssetBundle? FromFile(string path) => FromBytes(File.ReadAllBytes(path));
 
-    /// <summary>Null, with an error in the log, when the bytes are no whole bundle or lack the CRC. A CRC of 0 is not tested.</summary>
+    /// <summary>
+    /// Null, with an error in the log, when the bytes are no whole bundle, lack the CRC or hold a path that climbs out. A CRC of 0
+    /// is not tested.
+    /// </summary>
     public static AssetBundle? FromBytes(byte[] bytes, uint crc = 0)
     {
         try
@@ -87,6 +90,12 @@ public sealed class AssetBundle : EngineObject
 
     private static ContentFile Unpack(ZipArchiveEntry entry)
     {
+        // Paths in a bundle are content paths, which neither start at a root nor climb.
+        if (Path.IsPathRooted(entry.FullName) || entry.FullName.Split('/', '\\').Contains(".."))
+        {
+            throw new InvalidDataException($"{entry.FullName} lies outside the archive.");
+        }
+
         using var packed = entry.Open();
         using var unpacked = new MemoryStream();
         packed.CopyTo(unpacked);

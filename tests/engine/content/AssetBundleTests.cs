@@ -12,7 +12,8 @@ public class AssetBundleTests
         Assert.Null(AssetBundle.FromBytes(zip, Checksum.Of(zip) + 1));
         Assert.Null(AssetBundle.FromBytes(zip[..^10]));
         Assert.Null(AssetBundle.FromBytes(Zips.Damaged(zip, "pull")));
-        Assert.Equal(3, host.Logged(LogLevel.Error).Count);
+        Assert.All(["../note.txt", "assets/../../note.txt", "/note.txt"], path => Assert.Null(AssetBundle.FromBytes(Zips.Of((path, "x")))));
+        Assert.Equal(6, host.Logged(LogLevel.Error).Count);
     });
 
     [Fact]
