@@ -20,6 +20,24 @@ public class ZipHelperTests
         Assert.Equal(("a.txt sub/b.txt", "123456789"), (Rig.Tree("out"), Rig.Read("out/a.txt")));
     });
 
+    // Made by another zip tool: a stored file, a folder entry and a deflated file.
+    [Fact]
+    public void AnArchiveOfAnotherToolIsUnpacked() => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        string zip = Rig.Write("other.zip", Convert.FromBase64String(
+            "UEsDBAoAAgAAAK1QnV0mOfTLCQAAAAkAAAAFAAAAYS50eHQxMjM0NTY3ODlQSwMECgAAAAAArVCdXQAAAAAAAAAAAAAAAAQAAABzdWIvUEsDBBQAAgAIAK1Q" +
+            "nV3CrubOEwAAACgAAAAJAAAAc3ViL2IudHh0KyjNyVEoyUhVKMjM01EowMkDAFBLAQIeAwoAAgAAAK1QnV0mOfTLCQAAAAkAAAAFAAAAAAAAAAEAAACkgQAA" +
+            "AABhLnR4dFBLAQIeAwoAAAAAAK1QnV0AAAAAAAAAAAAAAAAEAAAAAAAAAAAAEADtQSwAAABzdWIvUEsBAh4DFAACAAgArVCdXcKu5s4TAAAAKAAAAAkAAAAA" +
+            "AAAAAQAAAKSBTgAAAHN1Yi9iLnR4dFBLBQYAAAAAAwADAJwAAACIAAAAAAA="));
+        Rig.Write("out/a.txt", "old");
+
+        ZipHelper.UnzipFile(zip, Rig.PathOf("out/"));
+
+        Assert.Equal(("a.txt sub/b.txt", "123456789"), (Rig.Tree("out"), Rig.Read("out/a.txt")));
+        Assert.Equal("pull the pin, pull the pin, pull the pin", Rig.Read("out/sub/b.txt"));
+    });
+
     [Fact]
     public void AFailedPackingLeavesNoHalfArchive() => Isolated.Run(() =>
     {
