@@ -47,6 +47,8 @@ public static class WindowScenes
         ["GDPR"] = new(() => Root.OpenGDPRWin(0)),
         ["GDPR.Choices"] = new(() => Root.OpenGDPRWin(2)),
         ["Certification"] = With<UICertification>(EUIName.Certification, window => window.Open(UICertification.EType.Logout)),
+        ["Certification.RealName"] = With<UICertification>(EUIName.Certification, window => window.Open(UICertification.EType.RealName)),
+        ["Certification.Timeout"] = With<UICertification>(EUIName.Certification, window => window.Open(UICertification.EType.Timeout)),
     };
 
     /// <summary>Every window that has a template, and their further faces.</summary>

@@ -54,6 +54,23 @@ public sealed class MilestoneTests
         Assert.False(counter.Exists());
     });
 
+    [Theory]
+    [InlineData("e7hq5xfa2uld", true)]
+    [InlineData("ADJUST_ANDROID_APP_TOKEN", false)]
+    public void TheAttributionKitStartsWithTheGamesTokenAndNotWithThePlaceholder(string token, bool starts) => Isolated.Run(() =>
+    {
+        using var game = App.PowerOn();
+        Assert.Equal("e7hq5xfa2uld", ServiceSetting.Instance.AppToken);
+        ServiceSetting.Instance.AppToken = token;
+        game.Idle();
+        GameData.Track_AF_WatchVideoTimes();
+
+        Assert.Equal(Device.Id, AttributionKit.SessionParameters["palvu_uid"]);
+        Assert.Equal(starts ? new AttributionKit.Configuration(token, true, true, true) : null, AttributionKit.StartedWith);
+        Assert.Equal(starts ? ["watch_rewarded_1"] : [], App.Milestones());
+        Assert.Equal("q6tn1h", VeskAnalyticsHelper.GetAdjustToken("watch_rewarded_1"));
+    });
+
     [Fact]
     public void TheKitsKeepOnlyTheirLatestEntries() => Isolated.Run(() =>
     {

@@ -55,10 +55,13 @@ public sealed class TrackerServerTests
         Assert.Single(sent.Select(request => (request.Body, request["sign"])).Distinct());
     });
 
-    [Fact]
-    public void ASilentServerHoldsUpNeitherPlayNorTheExit() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AServerThatFallsSilentHoldsUpNeitherPlayNorTheExit(bool beginsToAnswer) => Isolated.Run(() =>
     {
-        using var server = new LoopbackServer(_ => Reply.Silence);
+        Reply reply = beginsToAnswer ? new Reply(200) { Body = "{\"ok\":"u8.ToArray(), CutAfter = 3, Hangs = true } : Reply.Silence;
+        using var server = new LoopbackServer(_ => reply);
         using var game = App.Start(Settings(server));
         game.Host.WaitUntil(() => server.Requests.Count == 4);
         game.Open("Level_1_1");
