@@ -23,6 +23,22 @@ public class MenuTests
         game.AwaitLevel(offered);
     });
 
+    [Theory]
+    [InlineData("Bundle", "Shop")]
+    [InlineData("Shop", "Shop")]
+    [InlineData("Wardrobe", "Skin")]
+    [InlineData("Levels", "Level")]
+    [InlineData("Challenges", "Challenge")]
+    [InlineData("Settings", "Setting")]
+    public void Each_tile_of_the_menu_leads_to_its_window(string tile, string window) => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        game.GoToMenu();
+        game.Tap(tile);
+        game.Settle();
+        Assert.Equal([window], game.OpenWindows);
+    });
+
     [Fact]
     public void Red_points_mark_what_the_coins_can_buy() => Isolated.Run(() =>
     {
