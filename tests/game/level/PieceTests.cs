@@ -103,6 +103,21 @@ public sealed class PieceTests
     });
 
     [Fact]
+    public void APieceThatGoesWithItsSceneReportsNothing() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        var level = game.Fixture("Leaving");
+        game.Open(level);
+        var left = game.Level;
+        game.Hero.SetFallOutControll(true);
+        game.Open(level);
+
+        Assert.Equal((0, 0), (left.destroyTreatureCount, game.Level.destroyTreatureCount));
+        Assert.False(left.HasEnded);
+        Assert.Equal(Outcome.Won, game.Solve());
+    });
+
+    [Fact]
     public void ALevelStaysWonWhenTheHeroDiesOnHisWayOutAndItsChestIsTakenOnce() => Isolated.Run(() =>
     {
         using var game = App.Start();
@@ -118,6 +133,27 @@ public sealed class PieceTests
 
         game.Open(level);
         Assert.Null(SceneObject.Find("Chest"));
+    });
+
+    [Fact]
+    public void ALevelStaysWonWhenTheGirlDiesOnTheHerosWayOut() => Isolated.Run(() =>
+    {
+        // Without her goal she need not be reached. She waits on a ledge, out of his sight and out of hers.
+        using var game = new GameDriver();
+        game.Open(game.Fixture("Exit", """<Object from="Pieces/Fire" at="2.4,-5.75" />""", """
+            <Object from="Pieces/Wall" path="1,0 3.8,0" />
+            <Object from="Characters/Girl" at="2.5,0.25"><Change name="look/Goal" active="false" /></Object>
+            """));
+        List<bool> endings = [];
+        game.Level.OnGameOver += endings.Add;
+        Assert.Equal(Outcome.Won, game.Solve());
+        game.Run(2.5f);
+        Assert.True(game.Hero.IsMoveToPoint);
+        SceneObject.FindComponent<GirlUnit>()!.Dead(EnemyController.EDeadType.Fire);
+
+        game.Run(8);
+        Assert.Equal([true], endings);
+        Assert.Equal(EFinishType.None, game.Hero.FinishState);
     });
 
     [Theory]

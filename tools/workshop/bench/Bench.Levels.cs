@@ -98,7 +98,9 @@ internal sealed partial class Bench
 
     private void PlayToResult()
     {
+        // A tap during the opening camera path is refused, and the solution would go on without that move.
         game.Settle();
+        game.RunUntil(() => !game.Level.IsGameOver);
         if (game.Solve() != Outcome.Won)
         {
             throw new InvalidOperationException($"The solution did not win: {game.Situation}");
