@@ -6,8 +6,12 @@ public sealed class StartUpTests
     public void TheServicesStartInTheirOrderAndTheLaunchWindowOpens() => Isolated.Run(() =>
     {
         using var game = App.PowerOn();
+        var phone = WiretappedPhone.Attach(game.Phone);
         game.Launch();
 
+        // The bridge starts before it is told its version, and the banner waits for the consent state.
+        int[] steps = [NativeAction.FinishPurchases, NativeAction.AnnounceVersion, NativeAction.AdsConsent, NativeAction.StartBanner];
+        Assert.Equal(steps, phone.Actions.Where(steps.Contains).Distinct());
         Assert.Equal(
             [
                 nameof(ApplicationScene), nameof(AdsManager), nameof(LevelDataManager), nameof(SkinManager), nameof(MuseumDataManager),
