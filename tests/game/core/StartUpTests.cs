@@ -105,6 +105,7 @@ public sealed class StartUpTests
     [InlineData("Game Setting.xml", "<Object />", "\"Game Setting\" is missing")]
     [InlineData("Skin Setting.xml", "<SkinSetting />", "\"Skin Setting\" does not load")]
     [InlineData("Level Setting.xml", "<LevelSetting />", "\"Level Setting\" lists no level")]
+    [InlineData("Spine Attach Setting.xml", "<Object />", "\"Spine Attach Setting\" is missing")]
     public void WithoutItsSettingsTheGameStopsAndSaysWhy(string file, string text, string reason) => Isolated.Run(() =>
     {
         using var game = App.PowerOn();
