@@ -23,6 +23,9 @@ internal sealed class WiretappedPhone(IPhone phone) : IPhone
         return tapped;
     }
 
+    /// <summary>Every action code asked for, in order.</summary>
+    public List<int> Actions => [.. calls.Select(call => call.Action)];
+
     /// <summary>The texts that came with an action code, in order.</summary>
     public List<string> Asked(int action) => [.. calls.Where(call => call.Action == action).Select(call => call.Text)];
 

@@ -6,8 +6,12 @@ public sealed class StartUpTests
     public void TheServicesStartInTheirOrderAndTheLaunchWindowOpens() => Isolated.Run(() =>
     {
         using var game = App.PowerOn();
+        var phone = WiretappedPhone.Attach(game.Phone);
         game.Launch();
 
+        // The bridge starts before it is told its version, and the banner waits for the consent state.
+        int[] steps = [NativeAction.FinishPurchases, NativeAction.AnnounceVersion, NativeAction.AdsConsent, NativeAction.StartBanner];
+        Assert.Equal(steps, phone.Actions.Where(steps.Contains).Distinct());
         Assert.Equal(
             [
                 nameof(ApplicationScene), nameof(AdsManager), nameof(LevelDataManager), nameof(SkinManager), nameof(MuseumDataManager),
@@ -101,6 +105,7 @@ public sealed class StartUpTests
     [InlineData("Game Setting.xml", "<Object />", "\"Game Setting\" is missing")]
     [InlineData("Skin Setting.xml", "<SkinSetting />", "\"Skin Setting\" does not load")]
     [InlineData("Level Setting.xml", "<LevelSetting />", "\"Level Setting\" lists no level")]
+    [InlineData("Spine Attach Setting.xml", "<Object />", "\"Spine Attach Setting\" is missing")]
     public void WithoutItsSettingsTheGameStopsAndSaysWhy(string file, string text, string reason) => Isolated.Run(() =>
     {
         using var game = App.PowerOn();

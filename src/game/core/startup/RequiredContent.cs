@@ -12,7 +12,8 @@ public static class RequiredContent
         ?? Missing<SkinSetting>(SkinSetting.AssetName)
         ?? Missing<LevelSetting>(LevelSetting.AssetName)
         ?? (LevelSetting.Instance.Levels.Count == 0 ? $"\"{LevelSetting.AssetName}\" lists no level." : null)
-        ?? Missing<MuseumSetting>(MuseumSetting.AssetName);
+        ?? Missing<MuseumSetting>(MuseumSetting.AssetName)
+        ?? Missing<SpineAttachSetting>(SpineAttachSetting.AssetName);
 
     private static string? Missing<T>(string name)
         where T : DataAsset
