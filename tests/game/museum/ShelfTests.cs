@@ -97,4 +97,22 @@ public class ShelfTests
         Assert.True(App.Says("Not enough coins!"));
         Assert.Equal(["E_1desertA", "E_3harbourA"], OnShow);
     });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drag_that_starts_on_a_price_moves_the_rooms_and_buys_nothing(bool onShelf) => Isolated.Run(() =>
+    {
+        using var game = Player(29, coins: 5000);
+        game.GoToMuseum();
+        Component price = onShelf ? UIMuseum.Instance.Cards[1] : SceneObject.FindComponents<PartMuseumButtonUnlock>()[0];
+        var start = Pointer.PointOn(price.Object)!.Value;
+
+        game.Host.Drag(start, start - new Vector2(160, 0));
+        game.Run(3);
+
+        Assert.Equal((5000, true), (GameData.GetCoin(), View.X > CameraPoint(0).X));
+        Assert.Equal(["E_1desertA"], OnShow);
+        Assert.Empty(game.Events("getUpgradeitem", "getExhibit"));
+    });
 }

@@ -12,6 +12,8 @@ public sealed class PartMuseumButtonUnlock : Component
     /// <summary>The faces for a price that the player can pay, and for one that he cannot.</summary>
     public required Sprite[] Sp_Button;
 
+    public required MuseumDragThrough m_Drag;
+
     public MuseumItemUnit m_Unit { get; private set; } = null!;
 
     public void Init(MuseumItemUnit spot)
@@ -25,6 +27,11 @@ public sealed class PartMuseumButtonUnlock : Component
 
     public void ButtonEvent_Click()
     {
+        if (m_Drag.IsDragged)
+        {
+            return;
+        }
+
         ClickFeedback.Play();
         var exhibit = m_Unit.m_Config;
         if (Wallet.TryPay(exhibit.Price))

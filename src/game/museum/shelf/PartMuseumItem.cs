@@ -19,6 +19,7 @@ public sealed class PartMuseumItem : Component
     public required Label Label_Title;
     public required Label Label_Price;
     public required ClipPlayer m_Animation;
+    public required MuseumDragThrough m_Drag;
 
     private Routine? slide;
 
@@ -59,6 +60,11 @@ public sealed class PartMuseumItem : Component
 
     public void ButtonEvent_Click()
     {
+        if (m_Drag.IsDragged)
+        {
+            return;
+        }
+
         ClickFeedback.Play();
         if (m_Unit?.m_Config is not { } exhibit || !UIMuseum.Instance.IsAddOver)
         {
