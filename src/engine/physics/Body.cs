@@ -91,6 +91,9 @@ public sealed class Body : Component
     /// <summary>Stops the body until something disturbs it.</summary>
     public void Sleep() => Motion?.Native.Awake = false;
 
+    /// <summary>Lets a body that the solver has put to sleep fall and be pushed again.</summary>
+    public void Wake() => Motion?.Wake();
+
     protected override void OnEnable() => Enter();
 
     protected override void OnDisable() => Leave();

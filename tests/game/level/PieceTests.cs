@@ -232,4 +232,16 @@ public sealed class PieceTests
         game.Open(level);
         Assert.Equal(Outcome.Won, game.Play("Way"));
     });
+
+    [Fact]
+    public void WhatTheHoleLetsGoFallsAlsoIfItWasAsleepAgainstAWall() => Isolated.Run(() =>
+    {
+        // With this late a start, the hero is napping against the lid when the boulder plugs the hole, and would hang there.
+        const float LateStart = 0.95f;
+        using var game = new GameDriver();
+        game.Open("Level_7_7");
+        game.Run(LateStart);
+
+        Assert.Equal(Outcome.Won, new Player(game).Follow(game.Solution));
+    });
 }

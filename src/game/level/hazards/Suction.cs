@@ -17,7 +17,15 @@ internal static class Suction
         }
     }
 
-    /// <summary>Gives the hero, if he is among the bodies, his control back.</summary>
-    public static void Release(Body[] targets) =>
+    /// <summary>Lets the bodies fall, and gives the hero, if he is among them, his control back.</summary>
+    public static void Release(Body[] targets)
+    {
+        // A body held still against a wall may have been put to sleep between two pulls, and would hang where it was.
+        foreach (var body in targets.Where(body => body.Exists()))
+        {
+            body.Wake();
+        }
+
         Array.Find(targets, body => body.Exists() && body.IsTagged(LevelTags.Player))?.Get<PlayerController>()?.SetFallOutControll(false);
+    }
 }
