@@ -62,10 +62,13 @@ internal sealed partial class Bench
     public void Memory()
     {
         const double Megabyte = 1 << 20;
-        Mixer.Open();
+        // The sound device's thread takes a frame's worth of samples after every frame; what it has not taken piles up.
+        var mixer = Mixer.Open();
+        var sound = new float[Mixer.SampleRate / Time.UpdatesPerSecond];
         LaunchToMenu();
         game.Stepped += () =>
         {
+            mixer.Read(sound);
             if (Time.Frame % TourFramesPerPicture == 0)
             {
                 meter.Draw();
