@@ -14,7 +14,7 @@ namespace Linchpin.Engine.Drawing;
 public sealed partial class Sprite : VectorArt, IContentCheck
 {
     private readonly string svg;
-    private SKSvg? shapes;
+    private SKPicture? shapes;
     private List<SpriteUnderlay> underlays = [];
 
     /// <summary>Reads the root element only; the shapes are parsed when first drawn.</summary>
@@ -82,17 +82,21 @@ public sealed partial class Sprite : VectorArt, IContentCheck
     {
         ReadAhead();
         underlays.ForEach(underlay => underlay.Trace(canvas));
-        var picture = shapes?.Picture ?? throw new ContentException($"{File?.Path}:1: there is nothing to draw");
 
         // Shape by shape rather than as one picture, so that a recording canvas learns how far they really reach.
-        picture.Playback(canvas);
+        shapes!.Playback(canvas);
     }
 
-    private SKSvg ReadShapes()
+    /// <summary>Records the shapes on their own, so that the parsed document, many times their size, can go.</summary>
+    private SKPicture ReadShapes()
     {
         var drawing = XDocument.Parse(svg, LoadOptions.SetLineInfo);
         underlays = SpriteUnderlay.TakeFrom(drawing, File);
-        return SKSvg.CreateFromSvg(drawing.ToString());
+        using var parsed = SKSvg.CreateFromSvg(drawing.ToString());
+        var picture = parsed.Picture ?? throw new ContentException($"{File?.Path}:1: there is nothing to draw");
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect));
+        return recorder.EndRecording();
     }
 
     private static T Parse<T>(ContentFile? file, Func<T> parse)
