@@ -8,7 +8,9 @@ public static class Frame
     /// <summary>What shows where nothing is drawn.</summary>
     internal static readonly Color Blank = Color.Parse("#2b1a2f");
 
-    public static void Draw(Painter painter)
+    public static void Draw(Painter painter) => Canvases.Paint(painter, DrawWorld);
+
+    private static void DrawWorld(Painter painter)
     {
         if (Camera.Main is { } camera)
         {
@@ -18,7 +20,5 @@ public static class Frame
         {
             painter.Canvas.Clear(Blank.ToSkia());
         }
-
-        Canvases.Paint(painter);
     }
 }

@@ -34,6 +34,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     public static Rect Parse(string text) =>
         Numbers.Parse(text) is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : throw new FormatException("a rectangle is x,y,width,height");
 
+    public bool Covers(Rect other) => Min.X <= other.Min.X && Min.Y <= other.Min.Y && Max.X >= other.Max.X && Max.Y >= other.Max.Y;
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Overlaps(Rect other) => Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;

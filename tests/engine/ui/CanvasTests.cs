@@ -39,6 +39,28 @@ public sealed class CanvasTests
         Assert.Equal(quarters, string.Concat(spots.Select(spot => host.ColorAt(spot.X, spot.Y) == "ffffff" ? '#' : '.')));
     });
 
+    [Theory]
+    [InlineData("#2b1a2f", 1, "stretch", true)]
+    [InlineData("#2b1a2ff0", 1, "stretch", false)]
+    [InlineData("#2b1a2f", 0.5f, "stretch", false)]
+    [InlineData("#2b1a2f", 1, "center", false)]
+    public void A_canvas_that_covers_the_screen_with_an_opaque_colour_hides_the_world_and_canvases_behind_it(
+        string cover, float alpha, string anchor, bool hides) => Isolated.Run(() =>
+    {
+        using var host = Start($"""
+            <Rect name="Front" anchor="stretch"><Canvas overridesOrder="true" order="5" /><CanvasGroup alpha="{alpha}" />
+              <Rect anchor="{anchor}" size="500"><Image color="{cover}" /></Rect>
+            </Rect>
+            """);
+        var world = new SceneObject("Behind").Add<Counted>();
+        var screen = new SceneObject("Below", Find("Canvas").Transform).Add<Counted>();
+        var front = new SceneObject("Above", Find("Front").Transform).Add<Counted>();
+
+        host.Picture();
+
+        Assert.Equal(hides ? (0, 0, 1) : (1, 1, 1), (world.Draws, screen.Draws, front.Draws));
+    });
+
     [Fact]
     public void A_held_button_is_squeezed_and_springs_back_while_the_game_is_paused() => Isolated.Run(() =>
     {
@@ -80,4 +102,11 @@ public sealed class CanvasTests
 
         Assert.Equal([0, 0, 0, 0, 0], allocated[^5..]);
     });
+
+    private sealed class Counted : Renderer
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter, Matrix3x2 pose) => Draws++;
+    }
 }

@@ -18,6 +18,9 @@ public abstract class Renderer : Component
         set => material = value;
     }
 
+    /// <summary>Whether it has been given a material of its own, which may change how it looks.</summary>
+    protected bool HasOwnMaterial => material is not null;
+
     /// <summary>What it covers in its own coordinates, or null if it cannot tell. It is not drawn while this is out of sight.</summary>
     public virtual Rect? LocalBounds => null;
 

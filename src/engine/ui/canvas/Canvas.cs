@@ -24,6 +24,39 @@ public sealed class Canvas : Renderer
 
     protected internal override bool DrawsChildren => true;
 
+    /// <summary>Whether a plain opaque colour over the whole screen, on an object just below it, hides what is painted before it.</summary>
+    internal bool HidesWhatIsBehind
+    {
+        get
+        {
+            if (!IsOnScreen || !IsRunning || !PaintsPlainly(Object))
+            {
+                return false;
+            }
+
+            for (var above = Transform.Parent; above is not null; above = above.Parent)
+            {
+                if (above.Object.Get<CanvasGroup>() is { IsRunning: true, Alpha: < 1 })
+                {
+                    return false;
+                }
+            }
+
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            var children = Transform.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                var child = children[i].Object;
+                if (!IsSkipped(child) && PaintsPlainly(child) && child.Get<Image>() is { } image && image.HidesAll(screen))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     private Canvas? Outer => Transform.Parent?.Object.GetInParents<Canvas>();
 
     internal Vector2 ToScreen(Vector2 point) => IsOnScreen ? point : Camera.Main?.WorldToScreen(point) ?? point;
@@ -73,6 +106,20 @@ public sealed class Canvas : Renderer
         {
             Paint(painter);
         }
+    }
+
+    /// <summary>Whether the object changes nothing about how what is on and below it is painted.</summary>
+    private static bool PaintsPlainly(SceneObject node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IPaintModifier and Component { IsRunning: true } modifier && modifier is not CanvasGroup { Alpha: 1 })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool IsSkipped(SceneObject child) =>

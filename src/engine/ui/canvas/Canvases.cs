@@ -12,15 +12,25 @@ internal static class Canvases
 
     public static void Remove(Canvas canvas) => Running.Remove(canvas);
 
-    /// <summary>Paints those on the screen. The camera paints those in the world.</summary>
-    public static void Paint(Painter painter)
+    /// <summary>
+    /// Paints the world and then the canvases on the screen; the camera paints those in the world. What lies behind a canvas
+    /// that covers the screen with an opaque colour is left out.
+    /// </summary>
+    public static void Paint(Painter painter, Action<Painter> paintWorld)
     {
-        painter.LookAtScreen();
-        foreach (var canvas in BackToFront())
+        var canvases = BackToFront();
+        var cover = canvases.FindLastIndex(canvas => canvas.HidesWhatIsBehind);
+        if (cover < 0)
         {
-            if (canvas.IsOnScreen)
+            paintWorld(painter);
+        }
+
+        painter.LookAtScreen();
+        for (var i = Math.Max(cover, 0); i < canvases.Count; i++)
+        {
+            if (canvases[i].IsOnScreen)
             {
-                canvas.Paint(painter);
+                canvases[i].Paint(painter);
             }
         }
     }

@@ -15,6 +15,11 @@ public sealed class Image : Graphic
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>Whether it paints a plain opaque colour over all of an area of the world, unturned.</summary>
+    internal bool HidesAll(Rect area) =>
+        IsRunning && Sprite is null && Fill == 1 && Color.A >= 1 && !HasOwnMaterial
+        && RectTransform.LocalToWorld2D is { M12: 0, M21: 0 } && RectTransform.WorldRect.Covers(area);
+
     /// <summary>Makes the rectangle as large as the sprite.</summary>
     public void SetNativeSize()
     {
