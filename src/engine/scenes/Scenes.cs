@@ -59,6 +59,7 @@ public static class Scenes
 
         pending = null;
         Unload();
+        NativeHeap.Release();
         Time.RestartSteps();
         ActiveName = load.Scene.Name;
         Open(load);
