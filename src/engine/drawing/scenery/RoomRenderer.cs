@@ -35,8 +35,26 @@ public sealed class RoomRenderer : BakedRenderer
             }
         }
 
+        Shade(canvas, outline);
+    }
+
+    /// <summary>Darkens the room along its walls. The shade is soft, so it is blurred at a fraction of the size and stretched.</summary>
+    private static void Shade(SKCanvas canvas, SKPath outline)
+    {
+        const int Reduction = 4;
+        var room = canvas.DeviceClipBounds;
+        using var small = SKSurface.Create(Skia.Format((room.Width / Reduction) + 2, (room.Height / Reduction) + 2));
+        small.Canvas.SetMatrix(SKMatrix.CreateScale(1f / Reduction, 1f / Reduction)
+            .PreConcat(SKMatrix.CreateTranslation(-room.Left, -room.Top))
+            .PreConcat(canvas.TotalMatrix));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadeBlur);
         using var shade = new SKPaint { Color = ShadeColor, IsStroke = true, StrokeWidth = ShadeWidth, MaskFilter = blur };
-        canvas.DrawPath(outline, shade);
+        small.Canvas.DrawPath(outline, shade);
+
+        using var shadow = small.Snapshot();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(shadow, SKRect.Create(room.Left, room.Top, shadow.Width * Reduction, shadow.Height * Reduction), new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.Restore();
     }
 }
