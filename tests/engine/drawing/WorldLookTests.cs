@@ -51,4 +51,19 @@ public sealed class WorldLookTests
 
         Assert.All(Enumerable.Range(0, picture.Width), column => Assert.Equal(Color.White, picture[column, 10]));
     });
+
+    [Fact]
+    public void A_backdrop_shows_in_its_colour_and_follows_a_change_of_it() => Isolated.Run(() =>
+    {
+        using var host = Scene("<Object><BackdropLayer sprite='Square' color='#ff000080' /></Object>");
+        var backdrop = SceneObject.FindComponents<BackdropLayer>()[0];
+        var before = host.Picture(0.37f)[20, 10];
+
+        backdrop.Color = Color.Parse("#00ff00");
+        var after = host.Picture(0.37f)[20, 10];
+
+        Assert.InRange(before.R, 0.48f, 0.52f);
+        Assert.Equal((0f, 0f), (before.G, before.B));
+        Assert.Equal(Color.Parse("#00ff00"), after);
+    });
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Linchpin.Engine.Drawing;
 
 /// <summary>
@@ -18,8 +20,11 @@ public sealed class BackdropLayer : Renderer
     /// <summary>Pixels a second that it moves to the right by itself.</summary>
     public float Drift;
 
+    private Tinted? tinted;
+
     protected override void Draw(Painter painter, Matrix3x2 pose)
     {
+        var picture = InColor();
         var width = Sprite.Size.X;
         var travelled = (Camera.Main?.Transform.Position.X ?? 0) - Transform.Position.X;
         var shift = (Drift * Time.Now) - (Parallax * Picture.PixelsPerUnit * travelled);
@@ -30,7 +35,55 @@ public sealed class BackdropLayer : Renderer
             // On whole output pixels, so that no seam shows between two copies.
             var from = MathF.Round(left * painter.ScreenScale) / painter.ScreenScale;
             var to = MathF.Round((left + width) * painter.ScreenScale) / painter.ScreenScale;
-            painter.Draw(Sprite, new Rect(from, Bottom, to - from, Sprite.Size.Y), Color);
+            painter.Draw(picture, new Rect(from, Bottom, to - from, Sprite.Size.Y), Color.White with { A = Color.A });
+        }
+    }
+
+    protected override void OnDestroy() => Forget();
+
+    /// <summary>The sprite in the layer's colour, which is then copied to the screen rather than tinted pixel by pixel.</summary>
+    private Picture InColor()
+    {
+        var color = Color with { A = 1 };
+        if (color == Color.White)
+        {
+            Forget();
+            return Sprite;
+        }
+
+        if (tinted is not { } known || known.Color != color || known.Sprite != Sprite)
+        {
+            Forget();
+            tinted = new Tinted(Sprite, color);
+        }
+
+        return tinted;
+    }
+
+    private void Forget()
+    {
+        if (tinted is not null)
+        {
+            RasterCache.Shared.Forget(tinted);
+            tinted = null;
+        }
+    }
+
+    private sealed class Tinted(Sprite sprite, Color color) : VectorArt
+    {
+        public Sprite Sprite => sprite;
+
+        public Color Color => color;
+
+        public override Vector2 Size => sprite.Size;
+
+        internal override void Trace(SKCanvas canvas)
+        {
+            using var filter = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(paint);
+            sprite.Trace(canvas);
+            canvas.Restore();
         }
     }
 }
