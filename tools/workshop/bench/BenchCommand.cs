@@ -47,9 +47,10 @@ internal static class BenchCommand
         {
             var levels = Survey(GameDriver.Catalogue.Select(level => level.Name));
 
-            // With a handful of bodies the solver does next to nothing, and a ratio to that says nothing.
-            var heaviest = levels.MaxBy(level => level.Rows["solver_ms"])!.Subject;
-            Bench.Print("physics_ratio", Measure(heaviest).Rows["physics_ratio"], heaviest);
+            // With a handful of bodies the solver does next to nothing, and a ratio to that says nothing. The survey's timings
+            // are disturbed, so its heaviest few are weighed again alone.
+            var heaviest = WorstFirst(levels, "solver_ms").Take(Suspects).Select(level => Measure(level.Subject)).MaxBy(level => level.Rows["solver_ms"])!;
+            Bench.Print("physics_ratio", heaviest.Rows["physics_ratio"], heaviest.Subject);
             PrintWorst(levels, ["level_load_ms", "frame_ms_p99", "frame_ms_max", "alloc_bytes_per_frame", "prove_speed"]);
         }
 
