@@ -62,6 +62,8 @@ public sealed partial class Painter : IDisposable
     /// <summary>Keeps painting inside the area until the next <see cref="Restore"/>.</summary>
     public void Clip(Rect area) => Canvas.ClipRect(area.ToSkia());
 
+    internal void Clip(SKPath area) => Canvas.ClipPath(area);
+
     /// <summary>Whether any of the area may be seen.</summary>
     public bool CanSee(Rect area) => !Canvas.QuickReject(area.ToSkia());
 

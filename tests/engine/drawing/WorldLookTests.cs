@@ -31,11 +31,15 @@ public sealed class WorldLookTests
               <Rooms top="{Blue}" bottom="{Blue}" pattern="Square" />
             </Scenery></Object>
             <Object at="0,1"><PathCollider path="-3,3 -3,0 0,0 2,2" /><WallRenderer /></Object>
+            <Object at="3,-2"><SpriteRenderer sprite="Square" order="1" /></Object>
             """);
 
         Assert.Equal([White, White, White], host.ColorsAt("-3,2.5 1,2 0.12,0.9"));
         Assert.Equal([Green, Red, Red], host.ColorsAt("-3,1 -3.25,0.75 -3,4"));
         Assert.Equal([Black, Black, Black], host.ColorsAt("-3,4.1 -2,1.35 0.4,0.9"));
+
+        // What is drawn after a wall is not kept to the wall's shape.
+        Assert.Equal(White, host.ColorsAt("3,-2")[0]);
     });
 
     [Theory]

@@ -27,7 +27,20 @@ public abstract class BakedRenderer : Renderer
         canvas.Restore();
     }
 
-    protected sealed override void Draw(Painter painter, Matrix3x2 pose) => painter.Draw(Art, Art.Area, Color);
+    /// <summary>Where in its own coordinates its shapes lie, if they leave most of their rectangle clear; or null.</summary>
+    private protected virtual SKPath? Coverage => null;
+
+    protected sealed override void Draw(Painter painter, Matrix3x2 pose)
+    {
+        // A picture drawn at another scale is sampled at every pixel of its rectangle, even where it is clear.
+        if (Coverage is { } coverage)
+        {
+            painter.Save();
+            painter.Clip(coverage);
+        }
+
+        painter.Draw(Art, Art.Area, Color);
+    }
 
     protected override void OnDestroy()
     {

@@ -18,16 +18,17 @@ public sealed class WallRenderer : BakedRenderer
 
     private bool IsClosed => Shape.Path[0] == Shape.Path[^1];
 
+    private SKPath? coverage;
+
+    private protected override SKPath Coverage => coverage ??= Outline(Shape.Thickness + (2 * OutlineWidth), SKStrokeCap.Square);
+
     private protected override Rect Measure() => Rect.Around(Shape.Path).Grown(Shape.Thickness + OutlineWidth);
 
     private protected override void Trace(SKCanvas canvas)
     {
         var style = Scenery.OfScene.Walls;
-        using var line = Skia.Path(IsClosed ? Shape.Path[..^1] : Shape.Path, IsClosed);
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = Shape.Thickness, StrokeMiter = MitreLimit };
-        using var solid = paint.GetFillPath(line);
-        using var wall = solid.Simplify();
-
+        using var wall = Outline(Shape.Thickness, SKStrokeCap.Butt);
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = true };
         paint.Color = style.Outline.ToSkia();
         paint.StrokeWidth = OutlineWidth;
         paint.StrokeJoin = SKStrokeJoin.Round;
@@ -41,6 +42,21 @@ public sealed class WallRenderer : BakedRenderer
 
         canvas.Restore();
         canvas.DrawPath(wall, paint);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        coverage?.Dispose();
+    }
+
+    /// <summary>The wall's shape at a thickness, its open ends cut off square at the ends of its path or beyond them.</summary>
+    private SKPath Outline(float thickness, SKStrokeCap ends)
+    {
+        using var line = Skia.Path(IsClosed ? Shape.Path[..^1] : Shape.Path, IsClosed);
+        using var paint = new SKPaint { IsStroke = true, StrokeWidth = thickness, StrokeMiter = MitreLimit, StrokeCap = ends };
+        using var solid = paint.GetFillPath(line);
+        return solid.Simplify();
     }
 
     /// <summary>The direction of a run; zero beyond the ends of an open wall.</summary>
