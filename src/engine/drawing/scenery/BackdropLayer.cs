@@ -79,8 +79,7 @@ public sealed class BackdropLayer : Renderer
 
         internal override void Trace(SKCanvas canvas)
         {
-            using var filter = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate);
-            using var paint = new SKPaint { ColorFilter = filter };
+            using var paint = new SKPaint { ColorFilter = Tints.Multiply(color.ToSkia()) };
             canvas.SaveLayer(paint);
             sprite.Trace(canvas);
             canvas.Restore();
