@@ -68,7 +68,7 @@ internal abstract unsafe class GameWindow : IDisposable
     {
         const int Side = 128;
         var picture = new RenderTexture(Side, Side);
-        picture.Paint(painter => painter.Draw(sprite, new Rect(Vector2.Zero, Screen.Size), Color.White));
+        picture.Paint(painter => painter.Draw(sprite, Screen.Area, Color.White));
         var icon = SDL_CreateSurface(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         for (var i = 0; i < Side * Side; i++)
         {

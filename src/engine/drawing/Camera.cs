@@ -45,6 +45,8 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector3 point) => WorldToScreen(point.XY());
 
+    public Rect WorldToScreen(Rect area) => Rect.Between(WorldToScreen(area.Min), WorldToScreen(area.Max));
+
     public Vector2 ScreenToWorld(Vector2 point) =>
         Matrix3x2.Invert(WorldToScreenMatrix, out var inverse) ? Vector2.Transform(point, inverse) : Transform.Position2D;
 

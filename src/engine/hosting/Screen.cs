@@ -9,6 +9,8 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    public static Rect Area => new(Vector2.Zero, Size);
+
     /// <summary>Asks the host to keep the display from going to sleep.</summary>
     public static bool StaysOn { get; set; }
 }

@@ -91,14 +91,25 @@ public sealed class LevelControllerTests
         Assert.Equal(story, string.Join(' ', heard));
     });
 
-    [Fact]
-    public void ABonusLevelIsLostTenSecondsAfterItsLastPieceIsGone() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABonusLevelIsLostTenSecondsAfterItsLastPieceIsGoneOrOutOfReach(bool outOfView) => Isolated.Run(() =>
     {
         using var game = Open(out _, new LevelConfig { Name = nameof(Corridor), Index = 1000 });
         game.Hero.Object.Destroy();
         Array.ForEach(["Entry", "Spare", "Idle"], name => game.Pull(name));
         game.Run(15);
-        SceneObject.Find("Exit")!.Destroy();
+        var last = SceneObject.Find("Exit")!;
+        if (outOfView)
+        {
+            // As when the hero has come to rest above a pin that the camera, following him, no longer shows.
+            last.Transform.Position = new Vector3(0, -30, 0);
+        }
+        else
+        {
+            last.Destroy();
+        }
 
         game.Run(9.9f);
         Assert.False(game.Level.HasEnded);

@@ -42,12 +42,11 @@ public sealed class Canvas : Renderer
                 }
             }
 
-            var screen = new Rect(Vector2.Zero, Screen.Size);
             var children = Transform.Children;
             for (var i = 0; i < children.Count; i++)
             {
                 var child = children[i].Object;
-                if (!IsSkipped(child) && PaintsPlainly(child) && child.Get<Image>() is { } image && image.HidesAll(screen))
+                if (!IsSkipped(child) && PaintsPlainly(child) && child.Get<Image>() is { } image && image.HidesAll(Screen.Area))
                 {
                     return true;
                 }

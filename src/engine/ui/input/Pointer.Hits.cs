@@ -7,7 +7,6 @@ public static partial class Pointer
 {
     private const int SamplesEachWay = 7;
 
-    private static readonly Rect WholeScreen = new(Vector2.Zero, Screen.Size);
     private static readonly List<Collider> Touched = [];
 
     /// <summary>Offsets from a rectangle's centre as fractions of its size, the nearest first.</summary>
@@ -21,7 +20,7 @@ public static partial class Pointer
 
     /// <summary>What a press at a screen point hits: the topmost graphic, or else a collider that someone listens to.</summary>
     public static SceneObject? ObjectAt(Vector2 point) =>
-        WholeScreen.Contains(point) ? Canvases.GraphicAt(point)?.Object ?? ColliderAt(point)?.Object : null;
+        Screen.Area.Contains(point) ? Canvases.GraphicAt(point)?.Object ?? ColliderAt(point)?.Object : null;
 
     /// <summary>A screen point at which a tap reaches the object, or null while it is hidden, covered or off the screen.</summary>
     public static Vector2? PointOn(SceneObject target)
@@ -29,7 +28,7 @@ public static partial class Pointer
         var owner = PointerHandlers.Pressable(target);
         foreach (var area in target.GetAllInChildren<Component>().Select(ScreenArea).OfType<Rect>())
         {
-            var seen = Rect.Between(Vector2.Max(area.Min, WholeScreen.Min), Vector2.Min(area.Max, WholeScreen.Max));
+            var seen = Rect.Between(Vector2.Max(area.Min, Screen.Area.Min), Vector2.Min(area.Max, Screen.Area.Max));
             foreach (var point in Samples.Select(sample => seen.Center + (sample * seen.Size)))
             {
                 if (ObjectAt(point) is { } hit && hit.Transform.IsWithin(target.Transform)
@@ -51,8 +50,7 @@ public static partial class Pointer
     {
         Graphic { TakesPointer: true } graphic when graphic.GetInParents<Canvas>() is { } canvas =>
             Rect.Between(canvas.ToScreen(graphic.RectTransform.WorldRect.Min), canvas.ToScreen(graphic.RectTransform.WorldRect.Max)),
-        Collider { IsRunning: true, Bounds: var bounds } when Camera.Main is { } camera =>
-            Rect.Between(camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max)),
+        Collider { IsRunning: true, Bounds: var bounds } when Camera.Main is { } camera => camera.WorldToScreen(bounds),
         _ => null,
     };
 
