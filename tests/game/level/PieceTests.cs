@@ -244,4 +244,19 @@ public sealed class PieceTests
 
         Assert.Equal(Outcome.Won, new Player(game).Follow(game.Solution));
     });
+
+    [Fact]
+    public void ABeatenEnemyLeavesTheLevelOnceItHasFaded() => Isolated.Run(() =>
+    {
+        // Its unseen body used to stay, and cooled lava closed round it in a hollow ring.
+        using var game = new GameDriver();
+        game.Open(game.Fixture("Hunt"));
+        var wolf = SceneObject.FindComponents<EnemyCommonUnit>().Single(enemy => enemy.Name == "Wolf");
+        game.Pull("Cell");
+        game.RunUntil(() => wolf.b_IsFinish);
+        Assert.True(wolf.Object.Active);
+
+        game.Run(3);
+        Assert.False(wolf.Object.Active);
+    });
 }
