@@ -103,6 +103,38 @@ public class LooksTests
         Assert.All(SkinSetting.Instance.Skins, skin => Assert.True(rig.FindSkin(skin.Key) is not null && Assets.Load<Sprite>(skin.Icon) is not null, skin.Key));
     });
 
+    [Theory]
+    [InlineData(-1.3f, PlayerController.EFinishType.Elect, 1)]
+    [InlineData(1.3f, PlayerController.EFinishType.Gas, -1)]
+    [InlineData(0f, PlayerController.EFinishType.Elect, 0)]
+    [InlineData(-1.3f, PlayerController.EFinishType.Stone, 0)]
+    public void A_hero_who_falls_over_beside_a_wall_is_drawn_lying_clear_of_it(float x, PlayerController.EFinishType death, int away) => Isolated.Run(() =>
+    {
+        // His lying picture used to reach through the wall, as far as a head beyond it.
+        using var game = new GameDriver();
+        game.Host.AddContent("Scenes/Closet.xml", $"""
+            <Scene from="Scenes/Places/Harbour">
+              <GameManager m_LevelRoot="#Stage" m_PlugHintStep="#Way" />
+              <Object from="Characters/Hero" at="{x},-5.75" />
+              <Object name="Stage">
+                <Object from="Pieces/Chamber" path="-2,5 -2,-6 2,-6 2,5 -2,5" />
+                <Object name="Way" from="Pieces/Pin" at="2.3,0" to="-1.9,0" IsKey="true" />
+              </Object>
+            </Scene>
+            """);
+        game.Open("Closet");
+        game.Run(1);
+        game.Hero.SetFinishState(death, false);
+        game.Run(3);
+
+        var shift = Look(game.Hero).Transform.LocalPosition.X;
+        Assert.Equal(away, Math.Sign(MathF.Round(shift, 2)));
+        Assert.InRange(MathF.Abs(shift), away == 0 ? 0 : 0.5f, 0.8f);
+        Assert.Equal(x, game.Hero.Transform.Position.X, 0.05f);
+    });
+
+    private static SceneObject Look(Component character) => character.GetInChildren<Skeleton>()!.Object;
+
     private static SceneObject Look(string name) => Assets.Require<Template>($"Characters/Looks/{name}").Instantiate();
 
     private static Attachment Shown(SceneObject look, string slot) => look.Require<Skeleton>().FindSlot(slot)!.Attachment!;

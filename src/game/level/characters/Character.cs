@@ -19,6 +19,20 @@ public abstract class Character : Component, IVelocityBeforeCollision
 
     protected Collider m_Collider { get; private set; } = null!;
 
+    /// <summary>How far a figure that has fallen flat lies to either side of where it stood.</summary>
+    private const float LyingHalfLength = 1.1f;
+
+    /// <summary>How fast, in units a second, the picture of a figure that is falling over moves clear.</summary>
+    private const float LyingShiftSpeed = 4f;
+
+    /// <summary>A figure tipped further than 30 degrees lies rather than stands.</summary>
+    private const float LyingSine = 0.5f;
+
+    /// <summary>The height above the soles at which a fallen figure looks for walls beside it.</summary>
+    private const float LyingHeight = 0.4f;
+
+    private static readonly LayerMask Scenery = LayerMask.Of("Default");
+
     protected override void OnCreate()
     {
         m_Animator = GetInChildren<Animator>() ?? Require<Animator>();
@@ -28,6 +42,21 @@ public abstract class Character : Component, IVelocityBeforeCollision
     }
 
     protected override void OnPhysicsStep() => VelocityBeforeCollision = m_Rigidbody.Velocity;
+
+    /// <summary>A figure that falls over lies across more room than its upright body takes, so its picture moves clear of the walls beside it.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (!b_IsFinish || m_Skeleton.FindBone("root") is not { Angle: var tilt })
+        {
+            return;
+        }
+
+        var centre = Transform.Position2D + (Transform.Up * LyingHeight);
+        var isLying = MathF.Abs(MathF.Sin(float.DegreesToRadians(tilt))) > LyingSine;
+        var clear = isLying ? Overlap(centre, -Vector2.UnitX) - Overlap(centre, Vector2.UnitX) : 0;
+        var look = m_Skeleton.Transform;
+        look.LocalPosition = look.LocalPosition with { X = Maths.MoveTowards(look.LocalPosition.X, clear, LyingShiftSpeed * Time.Delta) };
+    }
 
     // Skeletons are drawn facing left.
     protected void Face(Transform target) => m_Skeleton.FlipX = target.Position.X > Transform.Position.X;
@@ -39,6 +68,9 @@ public abstract class Character : Component, IVelocityBeforeCollision
         var push = m_Skeleton.FlipX ? GameSetting.PlayerMoveForce : -GameSetting.PlayerMoveForce;
         m_Rigidbody.Velocity = velocity with { X = Math.Clamp(velocity.X + push, -GameSetting.PlayerMaxSpeed, GameSetting.PlayerMaxSpeed) };
     }
+
+    private static float Overlap(Vector2 centre, Vector2 direction) =>
+        PhysicsWorld.Raycast(centre, direction, LyingHalfLength, Scenery) is { } wall ? LyingHalfLength - Vector2.Distance(centre, wall.Point) : 0;
 
     /// <summary>Takes it out of play: from now on it only meets the scenery.</summary>
     protected void Retire()
