@@ -23,7 +23,7 @@ public sealed partial class GameManager
 
     private static bool IsHeroWalking => PlayerController.Instance.Exists() && PlayerController.Instance.IsMoveToPoint;
 
-    /// <summary>Whether the player can still move a piece. One out of the camera's view is out of his reach.</summary>
+    /// <summary>Whether the player can still move a piece. One whose handle is out of the camera's view is out of his reach.</summary>
     private bool HasMoveLeft => !AreStepsSpent && SceneObject.FindComponents<PlugUnitBase>().Exists(piece => !piece.IsDoomed && IsInView(piece));
 
     /// <summary>The stage test: sends the hero off once every key piece is open, and wins the stage once his goal is met.</summary>
@@ -149,8 +149,8 @@ public sealed partial class GameManager
         OnGameOver?.Invoke(win);
     }
 
-    private static bool IsInView(PlugUnitBase piece) => Camera.Main is { } camera
-        && piece.GetAllInChildren<Collider>().Exists(part => part.IsRunning && camera.WorldToScreen(part.Bounds).Overlaps(Screen.Area));
+    private static bool IsInView(PlugUnitBase piece) =>
+        Camera.Main is { } camera && Screen.Area.Contains(camera.WorldToScreen(piece.Transform.Position2D));
 
     private static void SendHeroTo(Transform? point)
     {

@@ -19,6 +19,9 @@ public abstract class Character : Component, IVelocityBeforeCollision
 
     protected Collider m_Collider { get; private set; } = null!;
 
+    /// <summary>The bone that carries the whole figure, which tips it over when it falls.</summary>
+    private Bone? Root => field ??= m_Skeleton.FindBone("root");
+
     /// <summary>How far a figure that has fallen flat lies to either side of where it stood.</summary>
     private const float LyingHalfLength = 1.1f;
 
@@ -46,7 +49,7 @@ public abstract class Character : Component, IVelocityBeforeCollision
     /// <summary>A figure that falls over lies across more room than its upright body takes, so its picture moves clear of the walls beside it.</summary>
     protected override void OnLateUpdate()
     {
-        if (!b_IsFinish || m_Skeleton.FindBone("root") is not { Angle: var tilt })
+        if (!b_IsFinish || Root is not { Angle: var tilt })
         {
             return;
         }
