@@ -14,6 +14,9 @@ public static class LevelLayers
 
     public static Layer Treature { get; } = Layer.Named("Treature");
 
+    /// <summary>The scenery: walls and floors.</summary>
+    public static LayerMask Scenery { get; } = LayerMask.Of("Default");
+
     /// <summary>What an enemy can see, and cannot see through.</summary>
     public static LayerMask Sight { get; } = LayerMask.Of("Default", "Character", "LevelObstacle", "LevelItem");
 

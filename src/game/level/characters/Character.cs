@@ -34,8 +34,6 @@ public abstract class Character : Component, IVelocityBeforeCollision
     /// <summary>The height above the soles at which a fallen figure looks for walls beside it.</summary>
     private const float LyingHeight = 0.4f;
 
-    private static readonly LayerMask Scenery = LayerMask.Of("Default");
-
     protected override void OnCreate()
     {
         m_Animator = GetInChildren<Animator>() ?? Require<Animator>();
@@ -73,7 +71,7 @@ public abstract class Character : Component, IVelocityBeforeCollision
     }
 
     private static float Overlap(Vector2 centre, Vector2 direction) =>
-        PhysicsWorld.Raycast(centre, direction, LyingHalfLength, Scenery) is { } wall ? LyingHalfLength - Vector2.Distance(centre, wall.Point) : 0;
+        PhysicsWorld.Raycast(centre, direction, LyingHalfLength, LevelLayers.Scenery) is { } wall ? LyingHalfLength - Vector2.Distance(centre, wall.Point) : 0;
 
     /// <summary>Takes it out of play: from now on it only meets the scenery.</summary>
     protected void Retire()
