@@ -83,6 +83,30 @@ public sealed class ConsentTests
         Assert.Equal(["gdpr|4"], game.Events("gdpr"));
     });
 
+    [Fact]
+    public void TheConsentWindowCanBeAnsweredWhenItIsAskedForAsTheResultComes() => Isolated.Run(() =>
+    {
+        using var game = App.Start(NeedsConsent);
+        GameData.SetGDPR_EUUser(1);
+        GameData.SetGDPR_ADS(false);
+        var level = game.Practise(0);
+
+        // The reminder outlives the level's load, so the HUD opens above the depth that the result window will have.
+        UIManager.Instance.OpenWindow(EUIName.Setting);
+        UIManager.Instance.GDPRTipsCheckShow();
+        game.Open(level);
+        game.RunUntil(() => !game.Shows("GDPRTips"));
+        Array.ForEach<string>(["First", "Last"], game.TapPin);
+        game.RunUntil(() => game.Shows("GameOver"));
+
+        // The consent window stops the time while the HUD is still on its way out.
+        game.Host.Tap(UIManager.Instance.Btn_GDPRWarning);
+        game.Choose("Save");
+        game.Choose("Keep my choices");
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(["GameOver", "GDPRTips"], game.OpenWindows);
+    });
+
     private static GameDriver LaunchToConsentStep(string settings, string? folder = null)
     {
         GameDriver game = App.PowerOn(settings, folder);
