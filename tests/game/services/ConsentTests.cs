@@ -69,7 +69,7 @@ public sealed class ConsentTests
     public void TheReminderLeadsBackToTheChoicesAndTheLinkToThePolicy() => Isolated.Run(() =>
     {
         List<Uri> opened = [];
-        using var game = new GameDriver(host => host with { OpenAddress = opened.Add }).Idle();
+        using var game = new GameDriver(host => host with { OpenAddress = address => { opened.Add(address); return true; } }).Idle();
         GameData.SetGDPR_EUUser(1);
         GameData.SetGDPR_ADS(false);
         Assert.Equal((true, false), (UIManager.Instance.GDPRTipsCheckShow(), UIManager.Instance.GDPRTipsCheckShow()));
