@@ -67,7 +67,20 @@ internal sealed class PreferencesFile(string folder)
     {
         try
         {
-            return Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(file)).ToDictionary(pair => pair.Key, pair => ValueOf(pair.Value));
+            var values = new Dictionary<string, object>();
+            foreach (var (key, value) in Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(file)))
+            {
+                if (ValueOf(value) is { } known)
+                {
+                    values[key] = known;
+                }
+                else
+                {
+                    Log.Report($"The preference \"{key}\" in {file} is neither a number nor a text, and is dropped.");
+                }
+            }
+
+            return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
@@ -75,11 +88,11 @@ internal sealed class PreferencesFile(string folder)
         }
     }
 
-    private static object ValueOf(JsonElement value) => value.ValueKind switch
+    private static object? ValueOf(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => number,
         JsonValueKind.String => value.GetString()!,
-        _ => throw new JsonException("A preference is a number or a text."),
+        _ => null,
     };
 
     /// <summary>Sets the first damaged file aside, and tells what was done.</summary>

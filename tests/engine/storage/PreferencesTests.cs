@@ -97,6 +97,26 @@ public class PreferencesTests
             host.Logged(LogLevel.Report));
     });
 
+    [Theory]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"Coin\": 1}")]
+    [InlineData("1e400")]
+    public void A_value_that_is_no_number_or_text_is_dropped_alone(string value) => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        File.WriteAllText(SaveFile, $"{Progress[..^1]},\"Music\":{value}}}");
+
+        Restart();
+
+        Assert.Equal((3, 500, false), (Preferences.GetInt("LevelIndex"), Preferences.GetInt("Coin"), Preferences.Has("Music")));
+        Assert.Equal(
+            $"The preference \"Music\" in {SaveFile} is neither a number nor a text, and is dropped.",
+            Assert.Single(host.Logged(LogLevel.Report)));
+        Assert.Empty(Directory.GetFileSystemEntries(Application.DataFolder, "*damaged*"));
+    });
+
     [Fact]
     public void A_failed_save_is_reported_once_and_made_up_for() => Isolated.Run(() =>
     {
