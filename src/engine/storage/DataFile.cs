@@ -57,7 +57,8 @@ public static class DataFile
     public static string SetAside(string path, Func<int, string> numbered)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(numbered).First(name => !Path.Exists(name));
-        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+        // Either renames a link itself, not what it points to.
+        if (Directory.Exists(path))
         {
             Directory.Move(path, aside);
         }

@@ -54,6 +54,7 @@ internal sealed class PreferencesFile(string folder)
             Log.Report($"{SetAside()}.");
         }
 
+        // Not forced to the disk: the game saves in mid-frame, and after a power cut the good copy steps in.
         DataFile.Write(path, Json.Write(values, indented: true), draft, backup: goodCopy);
     });
 
