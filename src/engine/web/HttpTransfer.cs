@@ -34,8 +34,11 @@ public static class HttpTransfer
     internal static Task<HttpResponseMessage> SendDirectly(HttpRequestMessage request, CancellationToken cancel) =>
         Send(DirectClient, request, cancel);
 
+    // A device without a network lets nothing out, whoever asks.
     private static Task<HttpResponseMessage> Send(HttpClient client, HttpRequestMessage request, CancellationToken cancel) =>
-        Patiently(token => client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token), cancel);
+        Device.Reachability == Reachability.None
+            ? Task.FromException<HttpResponseMessage>(new HttpRequestException(HttpRequestError.ConnectionError, "The network is not reachable."))
+            : Patiently(token => client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token), cancel);
 
     private static async Task<T> Patiently<T>(Func<CancellationToken, Task<T>> operation, CancellationToken cancel)
     {

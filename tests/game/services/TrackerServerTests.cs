@@ -102,6 +102,18 @@ public sealed class TrackerServerTests
     });
 
     [Fact]
+    public void OfflineNoRequestLeavesTheMachine() => Isolated.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => new Reply(200));
+        using var game = App.Start(Settings(server, online: false));
+        TidewellHelper.Track("story", 0, "Opening");
+
+        // The install report is the one request that does not wait for the network.
+        game.Host.WaitUntil(() => game.Host.Logged().Exists(line => line is "TW request successed" or "The network is not reachable."));
+        Assert.Empty(server.Requests);
+    });
+
+    [Fact]
     public void TheLatestTwoThousandOfflineEventsSurviveARestartInOrder() => App.AcrossRestarts(
         folder =>
         {
