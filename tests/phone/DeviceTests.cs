@@ -113,6 +113,7 @@ public sealed class DeviceTests
     [InlineData("""{ "online": false, "tracker": { "installHost": "https://me:f00dfeed@example.org" } }""", ":1: $.tracker.installHost")]
     [InlineData("""{ "online": false, "tracker": { "installHost": "https://example.org?x" } }""", ":1: $.tracker.installHost")]
     [InlineData("""{ "online": false, "tracker": { "installHost": "https://example.org:99999" } }""", ":1: $.tracker.installHost")]
+    [InlineData("""{ "online": false, "tracker": { "installHost": "https://example.org\n" } }""", ":1: $.tracker.installHost")]
     public void AFaultInTheSettingsGivesOneLineAndTheDefaults(string settings, string place) => Isolated.Run(() =>
     {
         using var rig = new Rig(settings);
