@@ -78,6 +78,20 @@ public sealed class DeviceTests
     });
 
     [Fact]
+    public void TheConsentIsNotWrittenThroughALinkPlantedInTheDataFolder() => Isolated.Run(() =>
+    {
+        const string Settings = """{ "needsConsent": true }""";
+        using var rig = new Rig(Settings);
+        var elsewhere = Path.Combine(Directory.CreateDirectory(Rig.PathOf("elsewhere")).FullName, "target");
+        File.WriteAllText(elsewhere, "");
+        File.CreateSymbolicLink(Rig.PathOf("phone.json.new"), elsewhere);
+        Bridge.SetGDPRAdsConsent(true);
+
+        rig.Restart(Settings);
+        Assert.Equal((GDPRConsentStatus.HAS_USER_CONSENT, ""), (Bridge.GetGDPRAdsConsent(), File.ReadAllText(elsewhere)));
+    });
+
+    [Fact]
     public void RemoteValuesFollowTheSettingsAndTheFetchIsAlwaysMarked() => Isolated.Run(() =>
     {
         using var rig = new Rig("""{ "remoteConfig": { "timer": 30, "version": "1401" } }""");
