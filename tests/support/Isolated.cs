@@ -4,6 +4,11 @@ using System.Runtime.Loader;
 namespace Linchpin.Testing;
 
 /// <summary>Runs code on fresh statics, in its own copy of the project's assemblies. Libraries are shared.</summary>
+/// <remarks>
+/// A copy stays loaded to the end of the run, at a few megabytes each. In collectible contexts, which could be unloaded, tests
+/// that ran side by side now and then found the statics of their copy gone (a cached lambda or a generic comparer read as
+/// null), and the process could crash in the garbage collector.
+/// </remarks>
 public static class Isolated
 {
     /// <param name="body">It may capture plain values and enumerations, such as the arguments of a theory.</param>
@@ -15,19 +20,12 @@ public static class Isolated
     private static void Invoke(Delegate body, object[] arguments)
     {
         var context = new FreshContext();
-        try
-        {
-            using var reflection = context.EnterContextualReflection();
-            var method = context.Counterpart(body.Method.Module).ResolveMethod(body.Method.MetadataToken)!;
-            method.Invoke(context.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, arguments, null);
-        }
-        finally
-        {
-            context.Unload();
-        }
+        using var reflection = context.EnterContextualReflection();
+        var method = context.Counterpart(body.Method.Module).ResolveMethod(body.Method.MetadataToken)!;
+        method.Invoke(context.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: false)
     {
         public Module Counterpart(Module module) => LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
 

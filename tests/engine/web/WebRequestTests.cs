@@ -28,12 +28,25 @@ public class WebRequestTests
     [InlineData("silence", 0)]
     public void AFailureGivesAnErrorAndNoBytes(string kind, int status) => Isolated.Run(() =>
     {
-        HttpTransfer.Patience = kind is "silence" or "stalled body" ? TimeSpan.FromSeconds(2) : HttpTransfer.Patience;
-        using var server = new LoopbackServer(_ => kind == "silence"
-            ? Reply.Silence
-            : new Reply(status) { Body = new byte[100], CutAfter = status == 200 ? 10 : 100, Hangs = kind == "stalled body" });
+        // The headers of an answer are waited for with the usual patience, which no machine runs out of; only once the server
+        // has the request is the patience cut short, so that a body that stalls ends the request soon however slow the machine.
+        var shortPatience = TimeSpan.FromSeconds(1);
+        HttpTransfer.Patience = kind == "silence" ? shortPatience : HttpTransfer.Patience;
+        using var asked = new ManualResetEventSlim();
+        using var mayAnswer = new ManualResetEventSlim();
+        using var server = new LoopbackServer(_ =>
+        {
+            asked.Set();
+            mayAnswer.Wait();
+            return kind == "silence"
+                ? Reply.Silence
+                : new Reply(status) { Body = new byte[100], CutAfter = status == 200 ? 10 : 100, Hangs = kind == "stalled body" };
+        });
 
         using var request = WebRequest.Get(server.Url);
+        SpinWait.SpinUntil(() => asked.IsSet || request.IsDone);
+        HttpTransfer.Patience = shortPatience;
+        mayAnswer.Set();
         request.Block();
 
         Assert.NotNull(request.Error);
