@@ -27,6 +27,19 @@ public class CryptUtilsTests
         Assert.Equal("pin 金", CryptUtils.Decrypt(encrypted, key, iv, type));
     }
 
+    // The runtime's parser would take each of these: "C,T" as N (the plain text), "5" as no type ("") and " N" trimmed.
+    [Theory]
+    [InlineData("C,T")]
+    [InlineData("5")]
+    [InlineData(" N")]
+    [InlineData("t")]
+    [InlineData("")]
+    public void OnlyADeclaredTypeNameIsTaken(string type)
+    {
+        Assert.Throws<ArgumentException>(() => CryptUtils.Encrypt("pin", "0123456789abcdef", "fedcba9876543210", type));
+        Assert.Throws<ArgumentException>(() => CryptUtils.Decrypt("pin", "0123456789abcdef", "fedcba9876543210", type));
+    }
+
     [Fact]
     public void LzmaFilesHaveTheStandardLayout() => Isolated.Run(() =>
     {

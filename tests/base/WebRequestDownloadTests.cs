@@ -74,6 +74,22 @@ public class WebRequestDownloadTests
         Assert.Equal((Name, "good"), (Rig.Tree("root"), Rig.Read(Target)));
     });
 
+    [Theory]
+    [InlineData("", Name)]
+    [InlineData("root", "")]
+    public void ADownloadWithNowhereToWriteEndsThroughItsErrorCallback(string root, string name) => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        using var server = new LoopbackServer(request => request.ServeFile(Payload, Modified));
+        var download = new WebRequestDownload(server.Url);
+        List<ErrorCodeEnum> errors = [];
+        host.Finish(download.StartYield(root == "" ? "" : Rig.PathOf(root), name, 0, null, failed => errors.Add(failed.errorCode)));
+
+        Assert.Equal([ErrorCodeEnum.DownloadError], errors);
+        Assert.True(download.isDone);
+        Assert.Empty(server.Requests);
+    });
+
     [Fact]
     public void AnAnswerWithoutALengthSucceedsAndLeftoversWithoutATrailerAreDropped() => Isolated.Run(() =>
     {

@@ -92,6 +92,21 @@ public sealed class RequestTests
         Assert.True(NBNative.Instance.IsPathExist("a//b", false));
     });
 
+    [Theory]
+    [InlineData("made/here", true)]
+    [InlineData("there", true)]
+    [InlineData("file/below", false)]
+    public void CreatePathAnswersWhetherTheFolderIsThere(string path, bool made) => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        File.WriteAllText(Path.Combine(Application.DataFolder, "file"), "in the way");
+        Directory.CreateDirectory(Path.Combine(Application.DataFolder, "there"));
+        string full = $"{Application.DataFolder}/{path}";
+
+        Assert.Equal(made, NBNative.Instance.CreatePath(full, false));
+        Assert.Equal(made, Directory.Exists(full));
+    });
+
     [Fact]
     public void TheOtherBackEndsAnswerWithoutAPhone() => Isolated.Run(() =>
     {

@@ -78,6 +78,20 @@ public sealed class DeviceTests
     });
 
     [Fact]
+    public void TheConsentIsNotWrittenThroughALinkPlantedInTheDataFolder() => Isolated.Run(() =>
+    {
+        const string Settings = """{ "needsConsent": true }""";
+        using var rig = new Rig(Settings);
+        var elsewhere = Path.Combine(Directory.CreateDirectory(Rig.PathOf("elsewhere")).FullName, "target");
+        File.WriteAllText(elsewhere, "");
+        File.CreateSymbolicLink(Rig.PathOf("phone.json.new"), elsewhere);
+        Bridge.SetGDPRAdsConsent(true);
+
+        rig.Restart(Settings);
+        Assert.Equal((GDPRConsentStatus.HAS_USER_CONSENT, ""), (Bridge.GetGDPRAdsConsent(), File.ReadAllText(elsewhere)));
+    });
+
+    [Fact]
     public void RemoteValuesFollowTheSettingsAndTheFetchIsAlwaysMarked() => Isolated.Run(() =>
     {
         using var rig = new Rig("""{ "remoteConfig": { "timer": 30, "version": "1401" } }""");
@@ -101,6 +115,19 @@ public sealed class DeviceTests
     [InlineData("""{ "online": false, "tracker": null }""", ":1: $.tracker")]
     [InlineData("""{ "online": false, "tracker": { "signingKey": f00dfeed } }""", ":1: $.tracker.signingKey")]
     [InlineData("", ":1: $")]
+    [InlineData("""{ "online": false, "remoteConfig": { "timer": [30] } }""", ":1: $.remoteConfig.timer")]
+    [InlineData("""{ "online": false, "remoteConfig": { "timer": { "s": 30 } } }""", ":1: $.remoteConfig.timer")]
+    [InlineData("""{ "online": false, "remoteConfig": { "timer": true } }""", ":1: $.remoteConfig.timer")]
+    [InlineData("""{ "online": false, "remoteConfig": { "timer": null } }""", ":1: $.remoteConfig.timer")]
+    [InlineData("""{ "online": false, "tracker": { "eventHost": "file:///tmp" } }""", ":1: $.tracker.eventHost")]
+    [InlineData("""{ "online": false, "tracker": { "eventHost": "ftp://127.0.0.1:21" } }""", ":1: $.tracker.eventHost")]
+    [InlineData("""{ "online": false, "tracker": { "eventHost": "javascript:alert(1)" } }""", ":1: $.tracker.eventHost")]
+    [InlineData("""{ "online": false, "tracker": { "eventHost": "127.0.0.1:8080" } }""", ":1: $.tracker.eventHost")]
+    [InlineData("""{ "online": false, "tracker": { "eventHost": "http://127.0.0.1:8080/some/path?x=1#frag" } }""", ":1: $.tracker.eventHost")]
+    [InlineData("""{ "online": false, "tracker": { "installHost": "https://me:f00dfeed@example.org" } }""", ":1: $.tracker.installHost")]
+    [InlineData("""{ "online": false, "tracker": { "installHost": "https://example.org?x" } }""", ":1: $.tracker.installHost")]
+    [InlineData("""{ "online": false, "tracker": { "installHost": "https://example.org:99999" } }""", ":1: $.tracker.installHost")]
+    [InlineData("""{ "online": false, "tracker": { "installHost": "https://example.org\n" } }""", ":1: $.tracker.installHost")]
     public void AFaultInTheSettingsGivesOneLineAndTheDefaults(string settings, string place) => Isolated.Run(() =>
     {
         using var rig = new Rig(settings);
@@ -108,5 +135,30 @@ public sealed class DeviceTests
         Assert.Contains($"settings.json{place} ", line);
         Assert.DoesNotContain("f00dfeed", line);
         Assert.True(Bridge.IsNetworkAvailable());
+        Assert.Equal(["", ""], new[] { "eventHost", "installHost" }.Select(Bridge.GetSetting));
+    });
+
+    [Fact]
+    public void SettingsThatAreAFolderGiveOneLineAndTheDefaults() => Isolated.Run(() =>
+    {
+        using var rig = new Rig("""{ "online": false }""");
+        File.Delete(Rig.PathOf("settings.json"));
+        Directory.CreateDirectory(Rig.PathOf("settings.json"));
+        Android.Attach(new StandInPhone());
+
+        var line = Assert.Single(rig.Host.Logged(LogLevel.Report));
+        Assert.Contains("settings.json cannot be read", line);
+        Assert.True(Bridge.IsNetworkAvailable());
+    });
+
+    [Theory]
+    [InlineData("http://127.0.0.1:8080")]
+    [InlineData("https://tracker.example.org/")]
+    [InlineData("HTTP://[::1]:9")]
+    public void AHostIsASchemeANameAndAPort(string host) => Isolated.Run(() =>
+    {
+        using var rig = new Rig($$"""{ "tracker": { "eventHost": "{{host}}", "installHost": "{{host}}" } }""");
+        Assert.Empty(rig.Host.Logged(LogLevel.Report));
+        Assert.Equal([host, host], new[] { "eventHost", "installHost" }.Select(Bridge.GetSetting));
     });
 }

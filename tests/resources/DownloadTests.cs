@@ -88,20 +88,27 @@ public class DownloadTests
         Assert.Equal(rig.Offered(row), File.ReadAllBytes(request.info.savePath));
     });
 
+    // Bytes that do not load fail the request, so that a waiting preload tries again and then reports the error.
     [Theory]
-    [InlineData(false, false, true)]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, false)]
-    public void TheEnginesRequestLoadsFromMemoryAndInRawModeTestsTheCrc(bool isRaw, bool hasWrongCrc, bool loads) => Isolated.Run(() =>
+    [InlineData(false, "whole", true)]
+    [InlineData(true, "whole", true)]
+    [InlineData(true, "other crc", false)]
+    [InlineData(false, "no zip", false)]
+    [InlineData(true, "no zip", false)]
+    public void TheEnginesRequestLoadsFromMemoryAndFailsWhenTheBytesDoNotLoad(bool isRaw, string bytes, bool loads) => Isolated.Run(() =>
     {
         using var rig = new Rig("LocalStreamingAssets");
         rig.Launch();
         var (row, handed) = (rig.Offer("tip"), "");
-        row.crc += hasWrongCrc ? 1u : 0;
+        row.crc += bytes == "other crc" ? 1u : 0;
+        rig.Server.Answer = request => bytes == "no zip" && request.Path.EndsWith("tip.zip") ? new Reply(200) { Body = [1, 2, 3] } : rig.Serve(request);
         rig.Manifest.isUsingLRU = isRaw;
         AssetBundleDelegates.OnDownloadedAssetBundle = (_, _, file) => handed += file;
 
-        Assert.Equal(RequestStatus.Success, Finished(rig, row).status);
+        var fetched = Finished(rig, row);
+        Assert.Equal(
+            loads ? (RequestStatus.Success, null) : (RequestStatus.Failed, $"Fail: no bundle in the bytes of {rig.Server.Url}res/game/7/tip.zip"),
+            (fetched.status, fetched.error));
         Assert.Equal((loads ? "tip" : null, isRaw ? "tip.zip" : ""), (AssetBundleHelper.GetCachedAssetBundle(row)?.Name, handed));
         Assert.Equal($"Not found:404    {rig.Server.Url}res/game/7/gone.zip", Finished(rig, rig.List("gone")).error);
     });

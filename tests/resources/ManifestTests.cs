@@ -23,8 +23,17 @@ public class ManifestTests
         string file = Path.Combine(Application.DataFolder, "manifest.json");
         File.WriteAllText(file, Sample);
         var manifest = ResourcesManifest.Load(file);
-        File.WriteAllText(file, Sample[..^9]);
-        Assert.ThrowsAny<System.Text.Json.JsonException>(() => ResourcesManifest.Load(file));
+        List<string> errors = [];
+        Log.Written += (level, line) => errors.AddRange(level == LogLevel.Error ? [line] : []);
+        string[] malformed = [Sample[..^9], "null", "[]", """{"assetBundleInfos":{}}"""];
+        foreach (string text in malformed)
+        {
+            File.WriteAllText(file, text);
+            Assert.Same(manifest, ResourcesManifest.Load(file));
+            Assert.Equal(3, manifest.assetBundleInfos.Count);
+        }
+
+        Assert.Equal(malformed.Length, errors.Count(line => line.Contains(file)));
 
         manifest.SaveJson(file);
 

@@ -35,10 +35,17 @@ public static partial class CryptUtils
     };
 
     public static string Encrypt(string content, string pw, string iv, string encryptType) =>
-        Encrypt(content, pw, iv, Enum.Parse<EncryptType>(encryptType));
+        Encrypt(content, pw, iv, ParseType(encryptType));
 
     public static string Decrypt(string content, string pw, string iv, string encryptType) =>
-        Decrypt(content, pw, iv, Enum.Parse<EncryptType>(encryptType));
+        Decrypt(content, pw, iv, ParseType(encryptType));
+
+    // Only a name exactly as declared: the runtime's parser would also take numbers, blanks and "C,T", and so hand back
+    // the plain text or nothing where the caller asked for a cipher.
+    private static EncryptType ParseType(string name) =>
+        Enum.GetNames<EncryptType>().Contains(name, StringComparer.Ordinal)
+            ? Enum.Parse<EncryptType>(name)
+            : throw new ArgumentException($"\"{name}\" is not an encryption type.", nameof(name));
 
     public static string EncryptC(string content, string pw, string iv) =>
         Convert.ToBase64String(TripleDESEncrypt(Mask(Encoding.UTF8.GetBytes(content), TripleDesMasks), pw, iv));

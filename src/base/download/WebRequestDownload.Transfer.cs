@@ -155,10 +155,10 @@ public sealed partial class WebRequestDownload
         }
     }
 
-    private void OnFailed(ContentDownload content, ErrorCodeEnum code)
+    private void OnFailed(ContentDownload? content, ErrorCodeEnum code)
     {
         Log.Error($"OnFailed: {code}");
-        content.Fail();
+        content?.Fail();
         Log.Error($"{url}{localName}\n==>ERROR_CODE:{code}");
         End(code, isAtBodyEnd: false);
     }

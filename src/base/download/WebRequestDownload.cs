@@ -81,8 +81,6 @@ public sealed partial class WebRequestDownload(string url)
         Action<WebRequestDownload>? error = null,
         long speedLimit = 0)
     {
-        ArgumentException.ThrowIfNullOrEmpty(root);
-        ArgumentException.ThrowIfNullOrEmpty(localFileName);
         Screen.StaysOn = true;
         lock (lock_obj_)
         {
@@ -96,7 +94,14 @@ public sealed partial class WebRequestDownload(string url)
 
             (rootPath, localName, onDownloadUpdate, onDownloadError, this.speedLimit) = (root, localFileName, notify, error, speedLimit);
             (completedSize, errorCode, _isDone) = (0, ErrorCodeEnum.None, false);
-            var content = contentFile = new ContentDownload(Path.Combine(root, localFileName));
+            if (fullName is not { } target)
+            {
+                // Nowhere to write: the run ends as one whose file could not be made, so a waiting routine goes on.
+                OnFailed(null, ErrorCodeEnum.DownloadError);
+                return;
+            }
+
+            var content = contentFile = new ContentDownload(target);
             Task.Run(() => Run(content, url + localFileName));
         }
     }

@@ -35,11 +35,10 @@ public static class Log
         {
             lock (FailureFileLock)
             {
-                // A failure that repeats every frame must not fill the disk.
+                // A failure that repeats every frame must not fill the disk, and what a link points to is not the log.
                 var file = new FileInfo(Path.Combine(Application.DataFolder, FailureFile));
-                var append = file.Exists && file.Length < FailureFileLimit;
-                using var writer = new StreamWriter(file.FullName, append);
-                writer.WriteLine($"{Calendar.Now:s} {text}");
+                var earlier = file.Exists && file.LinkTarget is null && file.Length < FailureFileLimit ? File.ReadAllText(file.FullName) : "";
+                DataFile.Write(file.FullName, $"{earlier}{Calendar.Now:s} {text}{Environment.NewLine}", $"{file.FullName}.new");
             }
         }
         catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)

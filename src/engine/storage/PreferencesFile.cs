@@ -8,55 +8,80 @@ internal sealed class PreferencesFile(string folder)
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string goodCopy = Path.Combine(folder, "preferences.good.json");
     private readonly string draft = Path.Combine(folder, "preferences.new.json");
-    private bool failing;
 
-    // A file that could be neither read nor set aside must not be overwritten.
-    private bool untouchable;
+    // Files that could not be read. No save is made before they are set aside, so that none of them is overwritten.
+    private readonly Queue<string> damaged = new();
+    private bool failing;
 
     public Dictionary<string, object> Read()
     {
-        if (!File.Exists(path))
-        {
-            return [];
-        }
-
         if (Parse(path) is { } values)
         {
             return values;
         }
 
         var rescued = Parse(goodCopy);
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(folder, $"preferences.damaged-{n}.json")).First(name => !File.Exists(name));
-        Log.Report($"{path} is damaged and is kept as {Path.GetFileName(aside)}; {(rescued is null ? "the game starts afresh" : "its last good copy is used")}.");
-        untouchable = !Attempt(() =>
+        if (Path.Exists(path))
         {
-            File.Copy(path, aside);
-            WriteDraft(rescued ?? []);
-            File.Move(draft, path, overwrite: true);
-        });
+            damaged.Enqueue(path);
+        }
+
+        if (rescued is null && Path.Exists(goodCopy))
+        {
+            damaged.Enqueue(goodCopy);
+        }
+
+        if (rescued is null && damaged.Count == 0)
+        {
+            return [];
+        }
+
+        var outcome = rescued is null ? "the game starts afresh" : "its last good copy is used";
+        var first = damaged.TryPeek(out var head) && head == path ? TrySetAside() : $"{path} is missing";
+        Log.Report($"{first}; {outcome}.");
+        if (damaged.TryPeek(out head) && head == goodCopy)
+        {
+            Log.Report($"{TrySetAside()}.");
+        }
+
         return rescued ?? [];
     }
 
-    public bool TryWrite(IDictionary<string, object> values) => !untouchable && Attempt(() =>
+    public bool TryWrite(IDictionary<string, object> values) => Attempt(() =>
     {
-        WriteDraft(values);
-        if (File.Exists(path))
+        while (damaged.Count > 0)
         {
-            File.Replace(draft, path, goodCopy);
+            Log.Report($"{SetAside()}.");
         }
-        else
-        {
-            File.Move(draft, path);
-        }
+
+        // Not forced to the disk: the game saves in mid-frame, and after a power cut the good copy steps in.
+        DataFile.Write(path, Json.Write(values, indented: true), draft, backup: goodCopy);
     });
 
-    public void Erase() => Attempt(() => Array.ForEach(Directory.GetFiles(folder, "preferences*.json"), File.Delete));
+    public void Erase() => Attempt(() =>
+    {
+        damaged.Clear();
+        Array.ForEach(Directory.GetFiles(folder, "preferences*.json"), File.Delete);
+    });
 
     private static Dictionary<string, object>? Parse(string file)
     {
         try
         {
-            return Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(file)).ToDictionary(pair => pair.Key, pair => ValueOf(pair.Value));
+            var values = new Dictionary<string, object>();
+            foreach (var (key, value) in Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(file)))
+            {
+                if (ValueOf(value) is { } known)
+                {
+                    values[key] = known;
+                }
+                else
+                {
+                    Log.Report($"The preference \"{key}\" in {file} is neither a number nor a text, and is dropped.");
+                }
+            }
+
+            return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
@@ -64,18 +89,32 @@ internal sealed class PreferencesFile(string folder)
         }
     }
 
-    private static object ValueOf(JsonElement value) => value.ValueKind switch
+    private static object? ValueOf(JsonElement value) => value.ValueKind switch
     {
         JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => number,
         JsonValueKind.String => value.GetString()!,
-        _ => throw new JsonException("A preference is a number or a text."),
+        _ => null,
     };
 
-    // Not forced to the disk: the game saves in mid-frame, and after a power cut the good copy steps in.
-    private void WriteDraft(IDictionary<string, object> values)
+    /// <summary>Sets the first damaged file aside, and tells what was done.</summary>
+    private string TrySetAside()
     {
-        Directory.CreateDirectory(folder);
-        File.WriteAllText(draft, Json.Write(values, indented: true));
+        try
+        {
+            return SetAside();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return $"{damaged.Peek()} is damaged and stays as it is until it can be set aside: {fault.Message}";
+        }
+    }
+
+    private string SetAside()
+    {
+        var file = damaged.Peek();
+        var aside = DataFile.SetAside(file, n => Path.Combine(folder, $"preferences.damaged-{n}.json"));
+        damaged.Dequeue();
+        return $"{file} is damaged and is kept as {Path.GetFileName(aside)}";
     }
 
     private bool Attempt(Action change)

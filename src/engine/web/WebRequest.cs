@@ -17,11 +17,11 @@ public sealed class WebRequest : IDisposable
     private readonly Task transfer;
     private long downloadedBytes;
 
-    private WebRequest(HttpMethod method, string url, byte[]? body, IReadOnlyDictionary<string, string>? headers)
+    private WebRequest(HttpMethod method, string url, byte[]? body, IReadOnlyDictionary<string, string>? headers, bool statusOnly)
     {
         Url = url;
         KeyValuePair<string, string>[] ownHeaders = [.. headers ?? new Dictionary<string, string>()];
-        transfer = Task.Run(() => Run(method, body, ownHeaders));
+        transfer = Task.Run(() => Run(method, body, ownHeaders, statusOnly));
     }
 
     public string Url { get; }
@@ -37,7 +37,7 @@ public sealed class WebRequest : IDisposable
     /// <summary>The HTTP status, 0 without an answer. A file answers 200 or 404.</summary>
     public int StatusCode { get; private set; }
 
-    /// <summary>The body; empty until the request has succeeded.</summary>
+    /// <summary>The body; empty until the request has succeeded, and always for a request of the status only.</summary>
     public byte[] Bytes { get; private set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Bytes);
@@ -45,11 +45,15 @@ public sealed class WebRequest : IDisposable
     public long DownloadedBytes => Interlocked.Read(ref downloadedBytes);
 
     /// <summary>Fetches an address. One without a scheme is taken as a file's path.</summary>
-    public static WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null) =>
-        new(HttpMethod.Get, url, null, headers);
+    /// <param name="statusOnly">See <see cref="Post"/>.</param>
+    public static WebRequest Get(string url, IReadOnlyDictionary<string, string>? headers = null, bool statusOnly = false) =>
+        new(HttpMethod.Get, url, null, headers, statusOnly);
 
-    public static WebRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null) =>
-        new(HttpMethod.Post, url, body, headers);
+    /// <param name="statusOnly">
+    /// Whether only the status of this very server counts: then a redirect is an error like any other, and the body is not read.
+    /// </param>
+    public static WebRequest Post(string url, byte[] body, IReadOnlyDictionary<string, string>? headers = null, bool statusOnly = false) =>
+        new(HttpMethod.Post, url, body, headers, statusOnly);
 
     /// <summary>Stalls the calling thread until the request is done.</summary>
     public void Block() => transfer.Wait();
@@ -60,12 +64,12 @@ public sealed class WebRequest : IDisposable
     /// <summary>Gives up a request that is still running. The result of a finished one stays readable.</summary>
     public void Dispose() => cancel.Cancel();
 
-    private async Task Run(HttpMethod method, byte[]? body, KeyValuePair<string, string>[] headers)
+    private async Task Run(HttpMethod method, byte[]? body, KeyValuePair<string, string>[] headers, bool statusOnly)
     {
         try
         {
             bool isFile = Url.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase) || !Url.Contains("://");
-            await (isFile && method == HttpMethod.Get ? ReadFile() : Exchange(method, body, headers));
+            await (isFile && method == HttpMethod.Get ? ReadFile() : Exchange(method, body, headers, statusOnly));
         }
         catch (Exception failure)
         {
@@ -81,7 +85,7 @@ public sealed class WebRequest : IDisposable
         await Receive(file);
     }
 
-    private async Task Exchange(HttpMethod method, byte[]? body, KeyValuePair<string, string>[] headers)
+    private async Task Exchange(HttpMethod method, byte[]? body, KeyValuePair<string, string>[] headers, bool statusOnly)
     {
         using var request = new HttpRequestMessage(method, Url) { Content = body is null ? null : new ByteArrayContent(body) };
         foreach (var (name, value) in headers)
@@ -93,10 +97,13 @@ public sealed class WebRequest : IDisposable
             }
         }
 
-        using var response = await HttpTransfer.Send(request, cancel.Token);
+        using var response = await (statusOnly ? HttpTransfer.SendDirectly(request, cancel.Token) : HttpTransfer.Send(request, cancel.Token));
         StatusCode = (int)response.StatusCode;
         response.EnsureSuccessStatusCode();
-        await Receive(await response.Content.ReadAsStreamAsync(cancel.Token));
+        if (!statusOnly)
+        {
+            await Receive(await response.Content.ReadAsStreamAsync(cancel.Token));
+        }
     }
 
     private async Task Receive(Stream source)

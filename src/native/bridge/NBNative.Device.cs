@@ -56,14 +56,24 @@ public abstract partial class NBNative
         return Path.Exists(tidy.Contains(Application.DataFolder, StringComparison.Ordinal) ? tidy : $"{Application.DataFolder}/{tidy}");
     }
 
+    /// <summary>Makes a folder with its parents when nothing is at the path; false when it cannot be made.</summary>
     public virtual bool CreatePath(string path, bool useDefault)
     {
-        if (!IsPathExist(path, false))
+        if (IsPathExist(path, false))
         {
-            Directory.CreateDirectory(path);
+            return true;
         }
 
-        return true;
+        try
+        {
+            Directory.CreateDirectory(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"CreatePath: {path}\n{failure.Message}");
+            return false;
+        }
     }
 
     public virtual string GetCachesFolderPath(string? folder) => GetWritableFolderPath(folder, false);

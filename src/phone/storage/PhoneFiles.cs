@@ -17,13 +17,19 @@ internal static class PhoneFiles
         var path = PathOf(name);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), NoNulls) ?? throw new JsonException() : new();
+            return Path.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), NoNulls) ?? throw new JsonException() : new();
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(candidate => !File.Exists(candidate));
-            Log.Report($"{path} is damaged and is kept as {Path.GetFileName(aside)}.");
-            Attempt(path, () => File.Move(path, aside));
+            try
+            {
+                Log.Report($"{path} is damaged and is kept as {Path.GetFileName(DataFile.SetAside(path, n => $"{path}.damaged-{n}"))}.");
+            }
+            catch (Exception unmoved) when (unmoved is IOException or UnauthorizedAccessException)
+            {
+                Log.Report($"{path} is damaged and cannot be set aside: {unmoved.Message}");
+            }
+
             return new();
         }
     }
@@ -32,13 +38,7 @@ internal static class PhoneFiles
     public static bool Write(string name, string text)
     {
         var path = PathOf(name);
-        return Attempt(path, () =>
-        {
-            var draft = $"{path}.new";
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(draft, text);
-            File.Move(draft, path, overwrite: true);
-        });
+        return Attempt(path, () => DataFile.Write(path, text, $"{path}.new"));
     }
 
     private static string PathOf(string name) => Path.Combine(Application.DataFolder, name);

@@ -1,10 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Linchpin.Phone;
 
 /// <summary>settings.json in the data folder: what kind of phone, player and publisher account to stand in for.</summary>
-internal sealed record PhoneSettings
+internal sealed partial record PhoneSettings
 {
     private const string FileName = "settings.json";
 
@@ -13,6 +14,7 @@ internal sealed record PhoneSettings
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
+        Converters = { new NumberOrText() },
     };
 
     public bool Online { get; init; } = true;
@@ -36,7 +38,8 @@ internal sealed record PhoneSettings
         var path = Path.Combine(Application.DataFolder, FileName);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<PhoneSettings>(File.ReadAllText(path), Strict) ?? throw new JsonException() : new();
+            // A folder of that name is read too, so that it is reported rather than taken for no file.
+            return Path.Exists(path) ? JsonSerializer.Deserialize<PhoneSettings>(File.ReadAllText(path), Strict) ?? throw new JsonException() : new();
         }
         catch (JsonException fault)
         {
@@ -64,5 +67,32 @@ internal sealed record PhoneSettings
     internal sealed record AdFill(bool Rewarded = true, bool Interstitial = true, bool Banner = false, bool CrossPromo = false);
 
     /// <summary>Where events go, and what they are signed with.</summary>
-    internal sealed record TrackerAccount(string EventHost = "", string InstallHost = "", string SigningKey = "");
+    internal sealed record TrackerAccount(
+        [property: JsonConverter(typeof(HostName))] string EventHost = "",
+        [property: JsonConverter(typeof(HostName))] string InstallHost = "",
+        string SigningKey = "");
+
+    /// <summary>A remote value is read by the game as a number or a text, so it must be one.</summary>
+    private sealed class NumberOrText : JsonConverter<JsonElement>
+    {
+        public override JsonElement Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType is JsonTokenType.Number or JsonTokenType.String ? JsonElement.ParseValue(ref reader) : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, JsonElement value, JsonSerializerOptions options) => value.WriteTo(writer);
+    }
+
+    /// <summary>A scheme (http or https), a name and perhaps a port: the game puts its own paths behind it. Empty is no host.</summary>
+    private sealed partial class HostName : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.String && reader.GetString() is { } text
+                && (text.Length == 0 || (HostPattern().IsMatch(text) && Uri.TryCreate(text, UriKind.Absolute, out _)))
+                ? text
+                : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+
+        [GeneratedRegex(@"^https?://([a-z0-9.-]+|\[[0-9a-f:.]+\])(:[0-9]{1,5})?/?\z", RegexOptions.IgnoreCase)]
+        private static partial Regex HostPattern();
+    }
 }

@@ -40,18 +40,20 @@ public sealed class EngineWebRequestDownloader(RequestInfo request) : BaseDownlo
         }
 
         var row = info.assetBundleInfo;
+        AssetBundle? bundle;
         if (asRawBytes)
         {
             Guard.Run(HandToHost, sent.Bytes);
-            AssetBundleHelper.CreateFromMemory(row, sent.Bytes);
+            bundle = AssetBundleHelper.CreateFromMemory(row, sent.Bytes);
         }
-        else if (AssetBundleHelper.Live(row) is null)
+        else if ((bundle = AssetBundleHelper.Live(row)) is null)
         {
             yield return Wait.Frame;
-            AssetBundleHelper.Adopt(AssetBundle.FromBytes(sent.Bytes), row);
+            bundle = AssetBundleHelper.Adopt(AssetBundle.FromBytes(sent.Bytes), row);
         }
 
-        Finish(null);
+        // The engine has logged why the bytes did not load: a CRC other than the row's, or no whole bundle.
+        Finish(bundle is null ? "Fail: no bundle in the bytes of " + sent.Url : null);
     }
 
     private void HandToHost(byte[] bytes)

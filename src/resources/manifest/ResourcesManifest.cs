@@ -40,16 +40,26 @@ public sealed partial class ResourcesManifest : DataAsset
 
     public List<SceneInfo> sceneInfos { get; set => field = value ?? []; } = [];
 
-    /// <summary>Fills the shared manifest from a JSON file, if that exists. The tables are not built.</summary>
+    /// <summary>
+    /// Fills the shared manifest from a JSON file, if that exists. A file that cannot be read as a manifest is logged and
+    /// changes nothing. The tables are not built.
+    /// </summary>
     public static ResourcesManifest Load(string filePath)
     {
         if (System.IO.File.Exists(filePath))
         {
-            // Read once on trial, so that a malformed file throws before the good rows are cleared.
-            string json = System.IO.File.ReadAllText(filePath);
-            Json.Read<ResourcesManifest>(json);
-            Instance.Reset();
-            Json.Overwrite(json, Instance);
+            try
+            {
+                // Read once on trial, so that a malformed file fails before the good rows are cleared.
+                string json = System.IO.File.ReadAllText(filePath);
+                Json.Read<ResourcesManifest>(json);
+                Instance.Reset();
+                Json.Overwrite(json, Instance);
+            }
+            catch (Exception failure) when (failure is System.Text.Json.JsonException or IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"ResourcesManifest - Load: {filePath}\n{failure.Message}");
+            }
         }
 
         return Instance;

@@ -152,6 +152,24 @@ public class FrameTests
     });
 
     [Fact]
+    public void A_failure_is_added_to_the_log_and_never_written_through_a_link() => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        var log = Path.Combine(Application.DataFolder, "errors.log");
+        var elsewhere = Path.Combine(Directory.CreateDirectory(Path.Combine(Application.DataFolder, "elsewhere")).FullName, "target");
+        File.WriteAllText(elsewhere, "");
+        File.CreateSymbolicLink(log, elsewhere);
+        File.CreateSymbolicLink($"{log}.new", elsewhere);
+
+        Log.Failure(new InvalidDataException("first"));
+        Log.Failure(new InvalidDataException("second"));
+        Assert.Throws<InvalidOperationException>(host.ThrowFailures);
+
+        Assert.Equal("", File.ReadAllText(elsewhere));
+        Assert.Matches("(?s)first.*second", File.ReadAllText(log));
+    });
+
+    [Fact]
     public void Transforms_nest_and_rectangles_follow_their_parent() => Isolated.Run(() =>
     {
         using var host = Rig.Scene("""

@@ -40,6 +40,24 @@ public class WebRequestTests
         Assert.Equal((status, 0), (request.StatusCode, request.Bytes.Length));
     });
 
+    [Theory]
+    [InlineData(200, null)]
+    [InlineData(302, "302")]
+    [InlineData(307, "307")]
+    public void AStatusOnlyRequestReadsNoBodyAndFollowsNoRedirect(int status, string? error)
+    {
+        using var elsewhere = new LoopbackServer(_ => new Reply(200));
+        using var server = new LoopbackServer(_ => new Reply(status, $"Location: {elsewhere.Url}") { Body = new byte[16 << 20] });
+
+        using var request = WebRequest.Post(server.Url, "{}"u8.ToArray(), statusOnly: true);
+        request.Block();
+
+        Assert.Equal((status, 0L, 0), (request.StatusCode, request.DownloadedBytes, request.Bytes.Length));
+        Assert.Equal(error is null, request.Error is null);
+        Assert.Contains(error ?? "", request.Error ?? "");
+        Assert.Empty(elsewhere.Requests);
+    }
+
     [Fact]
     public void AFileIsFoundByItsRawOrEscapedAddress() => Isolated.Run(() =>
     {

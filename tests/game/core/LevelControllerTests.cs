@@ -21,6 +21,23 @@ public sealed class LevelControllerTests
         </Scene>
         """;
 
+    /// <summary>One step on a long floor: the pin holds nothing back, and the hero's goal lies a walk of some 15 s away.</summary>
+    private const string Trek = """
+        <Scene from="Scenes/Places/Place">
+          <GameManager m_LevelRoot="#Stage" />
+          <Object from="Pieces/Wall" path="-6,0 -6,-6 50,-6 50,0" />
+          <Object from="Characters/Hero" at="-4,-5.75" />
+          <Object name="Stage">
+            <Object name="Gate" from="Pieces/Pin" at="2,4" to="0,4" IsKey="true" />
+            <!-- a wall -->
+            <Object from="Pieces/Key" at="44,-5.5" />
+          </Object>
+        </Scene>
+        """;
+
+    /// <summary>Walled off from his goal, the hero paces to and fro for ever.</summary>
+    private const string Wall = """<Object from="Pieces/Wall" path="0,-6 0,-3" />""";
+
     [Fact]
     public void StagesAreWonInTurnAndTheLastEndsTheLevelAtItsEndPoint() => Isolated.Run(() =>
     {
@@ -91,31 +108,64 @@ public sealed class LevelControllerTests
         Assert.Equal(story, string.Join(' ', heard));
     });
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABonusLevelIsLostTenSecondsAfterItsLastPieceIsGoneOrOutOfReach(bool outOfView) => Isolated.Run(() =>
+    public enum Plight
     {
-        using var game = Open(out _, new LevelConfig { Name = nameof(Corridor), Index = 1000 });
-        game.Hero.Object.Destroy();
-        Array.ForEach(["Entry", "Spare", "Idle"], name => game.Pull(name));
-        game.Run(15);
-        var last = SceneObject.Find("Exit")!;
-        if (outOfView)
+        StepsSpentWithAKeyLocked,
+        StepsSpentOnALongWalk,
+        StepsSpentWithTheGoalWalledOff,
+        NoPieceInReachWithAKeyLocked,
+        HeroAtRestAboveTheVault,
+    }
+
+    /// <summary>A challenge has no replay button, so one that can be neither won nor played on must end by itself, and no other.</summary>
+    [Theory]
+    [InlineData(Plight.StepsSpentWithAKeyLocked, false, 0, 0)]
+    [InlineData(Plight.StepsSpentOnALongWalk, true, 15, 20)]
+    [InlineData(Plight.StepsSpentWithTheGoalWalledOff, false, 12, 20)]
+    [InlineData(Plight.NoPieceInReachWithAKeyLocked, false, 10, 11)]
+    [InlineData(Plight.HeroAtRestAboveTheVault, false, 9.5f, 11)]
+    public void AChallengeEndsByItselfOnlyWhenItCanBeNeitherWonNorPlayedOn(Plight plight, bool won, float soonest, float latest) => Isolated.Run(() =>
+    {
+        using var game = Bring(plight);
+        var since = game.Level.GameTime;
+        game.RunUntil(() => game.Level.HasEnded, latest + 1);
+        Assert.Equal(won, game.Level.IsWin);
+        Assert.InRange(game.Level.GameTime - since, soonest, latest);
+    });
+
+    private static GameDriver Bring(Plight plight)
+    {
+        GameDriver game;
+        switch (plight)
         {
-            // As when the hero has come to rest above a pin that the camera, following him, no longer shows.
-            last.Transform.Position = new Vector3(0, -30, 0);
-        }
-        else
-        {
-            last.Destroy();
+            case Plight.StepsSpentWithAKeyLocked:
+                game = Open(out _, new LevelConfig { Name = nameof(Corridor), Index = 1000, BonusLevelStep = 1 });
+                game.Pull("Spare");
+                break;
+            case Plight.NoPieceInReachWithAKeyLocked:
+                game = Open(out _, new LevelConfig { Name = nameof(Corridor), Index = 1000 });
+                game.Pull("Spare");
+                game.Pull("Idle");
+                SceneObject.Find("Exit")!.Destroy();
+                SceneObject.Find("Entry")!.Transform.Position = new Vector3(0, -30, 0);
+                break;
+            case Plight.HeroAtRestAboveTheVault:
+                // Where random play once left him: on top of a wall, so that the camera, following him, shows no pin below him.
+                game = new GameDriver();
+                game.Open("Daily_1");
+                game.Hero.Transform.Position = new Vector3(2.55f, 2.7f, 0);
+                Array.ForEach(["Lava", "Water", "First", "Rock", "Second"], name => Assert.True(game.Pull(name)));
+                break;
+            default:
+                game = new GameDriver();
+                game.Host.AddContent("Scenes/Trek.xml", plight == Plight.StepsSpentWithTheGoalWalledOff ? Trek.Replace("<!-- a wall -->", Wall) : Trek);
+                game.Open(new LevelConfig { Name = nameof(Trek), Index = 1000, BonusLevelStep = 1 });
+                game.Pull("Gate");
+                break;
         }
 
-        game.Run(9.9f);
-        Assert.False(game.Level.HasEnded);
-        game.Run(1);
-        Assert.Equal((true, false), (game.Level.HasEnded, game.Level.IsWin));
-    });
+        return game;
+    }
 
     [Fact]
     public void ReportsBeforePlayStartsChangeNothingAndGravityFollowsTheLevel() => Isolated.Run(() =>

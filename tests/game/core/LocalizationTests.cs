@@ -49,6 +49,20 @@ public sealed class LocalizationTests
     });
 
     [Fact]
+    public void WhileTheCatalogueIsMissingATextIsItsKeyAndTheNextUseLoadsIt() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        const string File = "Localization Setting.xml";
+        game.Host.AddContent(File, "<Object />");
+        Assert.Null(LocalizationSetting.Instance);
+        Assert.Equal("2006", LocalizationSetting.Text("2006", 7));
+        Assert.Equal(["Error-Localization Lost: : 2006"], game.Host.Logged(LogLevel.Error));
+
+        game.Host.AddContent(File, System.IO.File.ReadAllText(Path.Combine(HeadlessHost.ProjectContent, File)));
+        Assert.Equal("Level 7", LocalizationSetting.Text("2006", 7));
+    });
+
+    [Fact]
     public void TheCatalogueFindsDoubledKeysAndUnequalPlaceholders() => Isolated.Run(() =>
     {
         var catalogue = new LocalizationSetting

@@ -153,4 +153,14 @@ public sealed class PlayerDataTests
         Assert.True(museum.CheckNormalOwnAll() && MuseumDataManager.Instance.CheckOwn(museum.DefaultConfigs[0].Key));
         Assert.Equal((1, """{"Own":["E_1desertB"],"Toursit":[],"Lv":3}"""), (gains, Preferences.GetString("PlayerMuseumData")));
     });
+
+    [Fact]
+    public void AnExhibitOwnedFromTheStartTwiceIsAFaultOfTheMuseumSetting() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver();
+        MuseumConfig first = MuseumSetting.Instance.DefaultConfigs[0];
+        var doubled = new MuseumSetting { DefaultConfigs = [first, first] };
+        Assert.Contains($"{first.Key} is owned from the start twice.", doubled.Faults());
+        Assert.DoesNotContain(MuseumSetting.Instance.Faults(), fault => fault.Contains("twice", StringComparison.Ordinal));
+    });
 }

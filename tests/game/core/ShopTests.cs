@@ -100,7 +100,19 @@ public sealed class ShopTests
     {
         Assert.Equal((17, 0, 69), (StoreTemplate.Lis().Count, StoreTemplate.Lis("Gold").Count, SoundTemplate.Lis("Common").Count));
         Assert.Equal("Common:bg", SoundTemplate.Tem("Common", "bg")?.key);
-        Assert.Contains("\"Platinum\"", Assert.Throws<KeyNotFoundException>(() => ShopManager.RequestPurchase("Platinum", EIAPSource.Shop)).Message);
+    });
+
+    [Fact]
+    public void AKeyThatTheStoreLacksIsLoggedAndBuysNothing() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        ShopManager.RequestPurchase("Platinum", EIAPSource.Shop, () => Assert.Fail("Nothing was bought."));
+        game.Run(1);
+
+        Assert.Null(SceneObject.FindComponent<Sheet>());
+        Assert.Null(ShopManager.PriceOf("Platinum"));
+        Assert.Empty(game.Events("iap", "pay"));
+        Assert.Contains(game.Host.Logged(LogLevel.Error), line => line.Contains("\"Platinum\"", StringComparison.Ordinal));
     });
 
     /// <summary>Looks the goods up through the catalogues, so a granted key that no catalogue has is missed.</summary>

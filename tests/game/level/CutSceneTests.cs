@@ -25,6 +25,21 @@ public class CutSceneTests
         Assert.Equal(["story|0|Story", "story|2|Story", "story|0|Story", "story|1|Story"], game.Events("story"));
     });
 
+    [Fact]
+    public void A_cut_scene_without_a_director_is_logged_and_can_still_be_skipped() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        var over = false;
+        game.Host.AddContent("Timeline/Story.xml", "<Object />");
+        CutSceneManager.PlayCutScenes("Story", () => over = true);
+        game.Run(1);
+        Assert.Equal(["The cut scene Story has no director and is not played."], game.Host.Logged(LogLevel.Error));
+
+        game.Host.Tap(SceneObject.Find("Skip")!);
+        game.Run(1);
+        Assert.True(over);
+    });
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(-120, true)]

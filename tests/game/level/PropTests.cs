@@ -74,13 +74,15 @@ public sealed class PropTests
         Assert.Equal(shown, filtered.Active);
     });
 
-    [Fact]
-    public void AClipsEventReachesTheNamedComponentOfItsTarget() => Isolated.Run(() =>
+    [Theory]
+    [InlineData("Stop", false, 0)]
+    [InlineData("Stpo", true, 1)]
+    public void AClipsEventReachesTheNamedComponentOfItsTargetOrIsLoggedAndSkipped(string method, bool flows, int errors) => Isolated.Run(() =>
     {
         using var game = new GameDriver();
-        var pool = Make(game, """
+        var pool = Make(game, $"""
             <Object>
-              <ClipPlayer><AnimationClip name="Dry"><ClipEvent at="0.5" call="DoEvent(Stop)" /></AnimationClip></ClipPlayer>
+              <ClipPlayer><AnimationClip name="Dry"><ClipEvent at="0.5" call="DoEvent({method})" /></AnimationClip></ClipPlayer>
               <AnimationEventInvoke Target="#Pool" TargetType="FluidCreator" />
               <Object name="Pool"><LevelBorder /><FluidCreator /></Object>
             </Object>
@@ -88,7 +90,7 @@ public sealed class PropTests
         game.Run(0.4f);
         Assert.True(pool.Enabled);
         game.Run(0.2f);
-        Assert.False(pool.Enabled);
+        Assert.Equal((flows, errors), (pool.Enabled, game.Host.Logged(LogLevel.Error).Count(line => line.Contains(method, StringComparison.Ordinal))));
     });
 
     [Theory]

@@ -61,4 +61,20 @@ public class ExhibitOfferTests
         var resting = Assert.Single(game.Window<UISlotMachine>().RootItem.Children, item => item.At.Y == 0);
         Assert.Equal([resting.Object.Require<Image>().Sprite!.Name], Gained);
     });
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Ownership_keeps_an_exhibit_off_the_offers_only_once_the_museum_record_is_kept(bool launched, bool onOffer) => Isolated.Run(() =>
+    {
+        using var game = App.PowerOn();
+        if (launched)
+        {
+            game.Launch();
+        }
+
+        MuseumConfig ownedFromTheStart = MuseumSetting.Instance.DefaultConfigs[0];
+        GameData.SetLevelIndex(ownedFromTheStart.UnlockLevel.Index + 1);
+        Assert.Equal(onOffer, ownedFromTheStart.IsOnOffer);
+    });
 }

@@ -72,6 +72,47 @@ public sealed class TrackerServerTests
         Assert.DoesNotContain(game.Host.Logged(), line => line.StartsWith("TW resend", StringComparison.Ordinal));
     });
 
+    [Theory]
+    [InlineData(302)]
+    [InlineData(307)]
+    public void ARedirectIsAFailureAndTheOtherHostHearsNothing(int status) => Isolated.Run(() =>
+    {
+        using var elsewhere = new LoopbackServer(_ => new Reply(200));
+        using var server = new LoopbackServer(request => new Reply(status, $"Location: {elsewhere.Url}{request.Path.TrimStart('/')}"));
+        using var game = App.Start(Settings(server));
+        TidewellHelper.Track("story", 0, "Opening");
+        bool Failed() => game.Host.Logged().Exists(line => line.StartsWith("TW resend after a failure", StringComparison.Ordinal) && line.Contains("story", StringComparison.Ordinal));
+        game.Host.WaitUntil(() => Failed() || elsewhere.Requests.Count > 0);
+
+        Assert.True(Failed());
+        Assert.Empty(elsewhere.Requests);
+    });
+
+    [Fact]
+    public void AnAnswerCountsByItsStatusAloneAndItsBodyIsNotAwaited() => Isolated.Run(() =>
+    {
+        // A body that never ends: reading it would take until the time-out, and then count the event as failed.
+        using var server = new LoopbackServer(_ => new Reply(200) { Body = new byte[1 << 20], CutAfter = 1 << 10, Hangs = true });
+        using var game = App.Start(Settings(server));
+        TidewellHelper.Track("story", 0, "Opening");
+        int Answered(string outcome) => game.Host.Logged().Count(line => line.StartsWith(outcome, StringComparison.Ordinal));
+        game.Host.WaitUntil(() => Answered("TW request successed") == 5 || Answered("TW resend") > 0);
+
+        Assert.Equal((5, 0), (Answered("TW request successed"), Answered("TW resend")));
+    });
+
+    [Fact]
+    public void OfflineNoRequestLeavesTheMachine() => Isolated.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => new Reply(200));
+        using var game = App.Start(Settings(server, online: false));
+        TidewellHelper.Track("story", 0, "Opening");
+
+        // The install report is the one request that does not wait for the network.
+        game.Host.WaitUntil(() => game.Host.Logged().Exists(line => line is "TW request successed" or "The network is not reachable."));
+        Assert.Empty(server.Requests);
+    });
+
     [Fact]
     public void TheLatestTwoThousandOfflineEventsSurviveARestartInOrder() => App.AcrossRestarts(
         folder =>

@@ -26,6 +26,6 @@ public sealed class MuseumConfig : DataAsset
 
     public bool IsUnlocked => UnlockLevel.IsPassed;
 
-    /// <summary>Unlocked and not owned yet.</summary>
-    public bool IsOnOffer => IsUnlocked && !MuseumDataManager.Instance.CheckOwn(Key);
+    /// <summary>Unlocked and not owned yet. Before the museum record is kept, nothing counts as owned.</summary>
+    public bool IsOnOffer => IsUnlocked && !(MuseumDataManager.Instance.Exists() && MuseumDataManager.Instance.CheckOwn(Key));
 }

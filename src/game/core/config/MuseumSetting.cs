@@ -35,6 +35,7 @@ public sealed class MuseumSetting : DataAsset, IContentCheck
         .. ProductRewards.UltraExhibits.Union(LootLadder.Everything.Exhibits).Except(Exhibits.Select(exhibit => exhibit.Key))
             .Concat(ProductRewards.AllInOneTourists.Except(TouristConfigs.Select(tourist => tourist.Key)))
             .Select(key => $"a purchase or the loot box grants {key}, which is not listed."),
+        .. DefaultConfigs.CountBy(exhibit => exhibit.Key).Where(uses => uses.Value > 1).Select(uses => $"{uses.Key} is owned from the start twice."),
         .. Exhibits.Where(exhibit => Assets.Load<Sprite>(exhibit.Icon) is null).Select(exhibit => $"there is no Sprite \"{exhibit.Icon}\"."),
         .. TouristConfigs.Select(tourist => TouristConfig.FigureOf(tourist.Key))
             .Where(figure => Assets.Load<Template>(figure) is null)

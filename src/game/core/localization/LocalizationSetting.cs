@@ -15,10 +15,13 @@ public sealed class LocalizationSetting : DataAsset, IContentCheck
     public string ChineseFont = "";
     public List<LocalizatoinConfig> m_Configs = [];
 
+    private static LocalizationSetting? _Instance;
+
     private Dictionary<string, LocalizatoinConfig>? Dic_Config;
     private Font? nowFont;
 
-    public static LocalizationSetting Instance => field ??= Assets.Require<LocalizationSetting>(AssetName);
+    /// <summary>The catalogue, or null while its asset is missing; each use tries the load again.</summary>
+    public static LocalizationSetting? Instance => _Instance ??= Assets.Load<LocalizationSetting>(AssetName);
 
     /// <summary>The font for the language at its first use.</summary>
     public Font? LocalizationFont => nowFont ?? InitFont();
@@ -26,21 +29,12 @@ public sealed class LocalizationSetting : DataAsset, IContentCheck
     /// <summary>The text of a key in the current language, with its placeholders filled.</summary>
     public static string Text(string key, params object[] values)
     {
-        string text = Instance.GetString(key);
+        string text = Instance?.GetString(key) ?? Lost(key);
         return values.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, values);
     }
 
     /// <summary>The text of a key in the current language; a key that the catalogue lacks is logged and answers itself.</summary>
-    public string GetString(string key)
-    {
-        if (Find(key) is { } text)
-        {
-            return text;
-        }
-
-        Log.Error($"{LOCALIZATION_LOST}: {key}");
-        return key;
-    }
+    public string GetString(string key) => Find(key) is { } text ? text : Lost(key);
 
     public LocalizatoinConfig? Find(string key)
     {
@@ -68,6 +62,12 @@ public sealed class LocalizationSetting : DataAsset, IContentCheck
         .. m_Configs.Where(text => Placeholders(text.English) != Placeholders(text.Chinese))
             .Select(text => $"the two languages of \"{text.Name}\" have different placeholders"),
     ];
+
+    private static string Lost(string key)
+    {
+        Log.Error($"{LOCALIZATION_LOST}: {key}");
+        return key;
+    }
 
     private static int Placeholders(string text) => CompositeFormat.Parse(text).MinimumArgumentCount;
 }

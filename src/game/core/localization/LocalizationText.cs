@@ -13,14 +13,14 @@ public sealed class LocalizationText : Component
     public string? Key
     {
         get => m_Localization?.Name;
-        set => m_Localization = string.IsNullOrEmpty(value) ? null : LocalizationSetting.Instance.Find(value);
+        set => m_Localization = string.IsNullOrEmpty(value) ? null : LocalizationSetting.Instance?.Find(value);
     }
 
     public void RefreshText()
     {
         if (m_Text.Exists())
         {
-            m_Text.Font = LocalizationSetting.Instance.LocalizationFont;
+            m_Text.Font = LocalizationSetting.Instance?.LocalizationFont;
             SetConfigToText();
         }
     }

@@ -4,5 +4,5 @@ namespace Linchpin.Game.Core;
 public sealed class TextKeyAttribute : ContentCheckAttribute
 {
     public override string? Fault(string value) =>
-        value.Length == 0 || LocalizationSetting.Instance.Find(value) is not null ? null : $"there is no text \"{value}\"";
+        value.Length == 0 || LocalizationSetting.Instance?.Find(value) is not null ? null : $"there is no text \"{value}\"";
 }

@@ -13,8 +13,14 @@ public sealed partial class GameManager
     private const float DeadEndPatience = 10f;
     private const float DeadEndGlance = 0.5f;
 
+    /// <summary>How far beyond the ground that he has covered the hero must come to count as getting somewhere.</summary>
+    private const float Headway = 0.5f;
+
     private bool b_IsEnteringStage;
     private bool b_IsTestHeld;
+
+    /// <summary>The ground that the hero has covered since his treasure last grew, and that treasure.</summary>
+    private (Rect Ground, int Treasure)? heroWay;
 
     public int destroyTreatureCount { get; private set; }
 
@@ -25,6 +31,8 @@ public sealed partial class GameManager
 
     /// <summary>Whether the player can still move a piece. One whose handle is out of the camera's view is out of his reach.</summary>
     private bool HasMoveLeft => !AreStepsSpent && SceneObject.FindComponents<PlugUnitBase>().Exists(piece => !piece.IsDoomed && IsInView(piece));
+
+    private bool AreTargetsOpen => GetLevelObjControllers<ILevelTarget>().TrueForAll(target => target.IsUnlock);
 
     /// <summary>The stage test: sends the hero off once every key piece is open, and wins the stage once his goal is met.</summary>
     public void CheckLevelTarget()
@@ -38,7 +46,7 @@ public sealed partial class GameManager
         {
             b_IsTestHeld = true;
         }
-        else if (GetLevelObjControllers<ILevelTarget>().TrueForAll(target => target.IsUnlock))
+        else if (AreTargetsOpen)
         {
             CheckHero();
         }
@@ -160,15 +168,40 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>A bonus level has no replay button, so one that the player can do no more about has to end by itself.</summary>
+    /// <summary>
+    /// A bonus level has no replay button, so one that the player can neither win nor play on has to end by itself: no piece
+    /// is left in his reach, and either a target is locked or, with every target open, the hero only paces ground that he has
+    /// covered. A hero who is still on his way is never cut short, however long his walk.
+    /// </summary>
     private IEnumerator<Wait> WatchForDeadEnd()
     {
         // Looked at again and again, as the last piece may be destroyed rather than moved.
-        for (var stuck = 0f; stuck <= DeadEndPatience; stuck = HasMoveLeft ? 0 : stuck + DeadEndGlance)
+        for (var stuck = 0f; stuck <= DeadEndPatience;)
         {
             yield return Wait.Seconds(DeadEndGlance);
+            var heroGetsOn = IsHeroGettingOn();
+            stuck = HasMoveLeft || (AreTargetsOpen && heroGetsOn) ? 0 : stuck + DeadEndGlance;
         }
 
         Lose();
+    }
+
+    /// <summary>Whether the hero comes to ground that he has not covered since his treasure last grew, or to more treasure.</summary>
+    private bool IsHeroGettingOn()
+    {
+        if (!PlayerController.Instance.Exists())
+        {
+            return false;
+        }
+
+        var (at, treasure) = (PlayerController.Instance.Transform.Position2D, PlayerController.Instance.getTreatureNum);
+        if (heroWay is ({ } ground, var before) && before == treasure)
+        {
+            heroWay = (Rect.Around(ground.Min, ground.Max, at), treasure);
+            return !ground.Grown(Headway).Contains(at);
+        }
+
+        heroWay = (new Rect(at, Vector2.Zero), treasure);
+        return true;
     }
 }

@@ -36,7 +36,12 @@ public static class ShopManager
     /// <summary>Asks the store for a product; <paramref name="onSuccess"/> runs after its rewards were granted.</summary>
     public static void RequestPurchase(string configKey, EIAPSource iapSource, Action? onSuccess = null, Vector3? coinPos = null)
     {
-        StoreTemplate row = StoreTemplate.Require(configKey);
+        if (StoreTemplate.Tem(configKey) is not { } row)
+        {
+            Log.Error($"=== IAP: the store has no product \"{configKey}\"; nothing is bought.");
+            return;
+        }
+
         savedIapSource = (int)iapSource > SourceModulus ? (int)iapSource % SourceModulus : (int)iapSource;
         saveIapType = GetIapTypeTW(configKey);
         TidewellHelper.Track("iap", (int)Phase.Asked, savedIapSource, saveIapType);
@@ -88,8 +93,8 @@ public static class ShopManager
     public static bool CheckIapPuchased(string? storeKey) =>
         !string.IsNullOrEmpty(storeKey) && StoreTemplate.Tem(storeKey) is { } row && IapManager.IsSkuPuchased(row.IapId);
 
-    /// <summary>The store's price as it is shown; null when the catalogue lacks the product.</summary>
-    public static string? PriceOf(string storeKey) => IapManager.GetSkuInfo(StoreTemplate.Require(storeKey).IapId)?.fullPrice;
+    /// <summary>The store's price as it is shown; null when the store table or the catalogue lacks the product.</summary>
+    public static string? PriceOf(string storeKey) => StoreTemplate.Tem(storeKey) is { } row ? IapManager.GetSkuInfo(row.IapId)?.fullPrice : null;
 
     /// <summary>Removes the ads from the running game and from every later run.</summary>
     public static void OnBuyAds()

@@ -82,7 +82,7 @@ public sealed class ApplicationScene : TQApplication, IFocusListener
         NBNative.Instance.Start();
         SettingReader.ConfigObject!.Language =
             Application.Language == Language.ChineseSimplified ? Language.Chinese : Application.Language;
-        LocalizationSetting.Instance.ReportMissingFont();
+        LocalizationSetting.Instance?.ReportMissingFont();
         GameServices.Authenticate(success => Log.Info($"*** Authenticate: success = {success}"));
         if (GameData.GetUserABTest())
         {

@@ -74,8 +74,14 @@ public sealed class CutSceneManager : Component
             return;
         }
 
-        m_Director = Assets.Require<Template>(Folder + onloadedPlay).Instantiate().GetInChildren<Director>()
-            ?? throw new InvalidOperationException($"The cut scene {onloadedPlay} has no director.");
+        m_Director = Assets.Require<Template>(Folder + onloadedPlay).Instantiate().GetInChildren<Director>();
+        if (m_Director is null)
+        {
+            // The scene's skip button still ends it.
+            Log.Error($"The cut scene {onloadedPlay} has no director and is not played.");
+            return;
+        }
+
         m_Director.Stop();
         foreach (var track in m_Director.Timeline.Tracks.Where(track => track.Name.Contains("Audio Track", StringComparison.Ordinal)))
         {

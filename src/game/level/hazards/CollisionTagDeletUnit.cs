@@ -23,7 +23,17 @@ public sealed class CollisionTagDeletUnit : Component, ICollisionEnter, ITrigger
         .. Tags.Where(row => row.Effect != "" && Assets.Load<Template>($"Particles/{row.Effect}") is null).Select(row => $"there is no effect \"{row.Effect}\""),
     ];
 
-    protected override void OnCreate() => Dic_Tag = Tags.ToDictionary(row => row.Tag, row => row.Effect);
+    protected override void OnCreate()
+    {
+        Dic_Tag = [];
+        foreach (var row in Tags)
+        {
+            if (!Dic_Tag.TryAdd(row.Tag, row.Effect))
+            {
+                Log.Error($"{Name} lists the tag \"{row.Tag}\" twice; its first entry holds.");
+            }
+        }
+    }
 
     private void Touch(SceneObject other)
     {

@@ -11,7 +11,12 @@ public sealed class AnimationEventInvoke : Component
     public void DoEvent(string methodName)
     {
         var receiver = Target.Object.Components.FirstOrDefault(component => component.GetType().Name == TargetType) ?? Target;
-        var method = receiver.GetType().GetMethod(methodName, []) ?? throw new MissingMethodException(receiver.GetType().Name, methodName);
+        if (receiver.GetType().GetMethod(methodName, []) is not { } method)
+        {
+            Log.Error($"{Name}: {receiver.GetType().Name} has no method {methodName}(); the clip's event is skipped.");
+            return;
+        }
+
         receiver.Delay(0, () => method.Invoke(receiver, null));
     }
 }

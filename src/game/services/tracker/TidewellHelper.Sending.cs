@@ -43,7 +43,8 @@ public sealed partial class TidewellHelper
             yield break;
         }
 
-        using WebRequest web = WebRequest.Post(TW_URL, request.Body, request.Headers);
+        // Nothing the server answers is needed beyond its status, and nothing of the document may go on to another host.
+        using WebRequest web = WebRequest.Post(TW_URL, request.Body, request.Headers, statusOnly: true);
         yield return web.Finished;
         if (!LogOutcome(web))
         {
@@ -53,7 +54,7 @@ public sealed partial class TidewellHelper
 
     private static IEnumerator<Wait> Get(string url, Dictionary<string, string> headers)
     {
-        using WebRequest web = WebRequest.Get(url, headers);
+        using WebRequest web = WebRequest.Get(url, headers, statusOnly: true);
         yield return web.Finished;
         LogOutcome(web);
     }

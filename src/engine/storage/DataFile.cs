@@ -1,0 +1,72 @@
+namespace Linchpin.Engine;
+
+/// <summary>
+/// Writes files of the data folder, whose every entry is untrusted: a link planted there is never followed, and a kill
+/// leaves the old file or the new one, whole.
+/// </summary>
+public static class DataFile
+{
+    /// <summary>Writes the text into a new file named draft, then moves that into place.</summary>
+    /// <param name="backup">Where the file it replaces is kept, if there was one.</param>
+    /// <exception cref="IOException">Nothing was replaced, and no draft is left.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    public static void Write(string path, string text, string draft, string? backup = null)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+            // Deleting a link deletes the link, and a new file cannot be opened through one planted since.
+            File.Delete(draft);
+            using (var writer = new StreamWriter(new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None)))
+            {
+                writer.Write(text);
+            }
+
+            if (backup is not null && File.Exists(path))
+            {
+                File.Replace(draft, path, backup);
+            }
+            else
+            {
+                File.Move(draft, path, overwrite: true);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // A draft that was not written whole only takes space, and on a full disk that is what is short.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception second) when (second is IOException or UnauthorizedAccessException)
+            {
+                // The first fault is the one to report.
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Renames what has this name, be it a file, a folder or a link, to the first of the numbered names that is free, and
+    /// gives that. A rename is whole or not done, and needs no space.
+    /// </summary>
+    /// <exception cref="IOException">It keeps its name.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    public static string SetAside(string path, Func<int, string> numbered)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(numbered).First(name => !Path.Exists(name));
+        // Either renames a link itself, not what it points to.
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
+        return aside;
+    }
+}
