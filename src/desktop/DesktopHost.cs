@@ -18,7 +18,7 @@ internal static unsafe class DesktopHost
         Clock = new SystemClock(),
         RandomSeed = Environment.TickCount,
         Language = PreferredLanguage(),
-        OpenAddress = address => ReportUnless(SDL_OpenURL(address.AbsoluteUri), $"{address} could not be opened"),
+        OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
         CopyToClipboard = text => ReportUnless(SDL_SetClipboardText(text), "The text could not be copied"),
     };
 

@@ -10,7 +10,11 @@ internal sealed class Rig : IDisposable
         Host = new([typeof(StandInPhone).Assembly], host => host with
         {
             Language = language,
-            OpenAddress = address => heard.Add($"open {address}"),
+            OpenAddress = address =>
+            {
+                heard.Add($"open {address}");
+                return true;
+            },
             CopyToClipboard = text => heard.Add($"copy {text}"),
         });
         new SceneObject("Root").Add<TQApplication>().Object.Add(new Receiver(heard));

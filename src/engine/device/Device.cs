@@ -15,7 +15,10 @@ public static class Device
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && OpenableSchemes.Contains(uri.Scheme))
         {
-            Application.Host.OpenAddress(uri);
+            if (!Application.Host.OpenAddress(uri))
+            {
+                Log.Report($"No browser could open {uri.AbsoluteUri}.");
+            }
         }
         else
         {

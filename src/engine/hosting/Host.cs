@@ -19,8 +19,8 @@ public sealed record Host
 
     public Language Language { get; init; } = Language.English;
 
-    /// <summary>Hands an address that <see cref="Device.OpenAddress"/> has vetted to the user's browser or mail program.</summary>
-    public Action<Uri> OpenAddress { get; init; } = _ => { };
+    /// <summary>Hands an address that <see cref="Device.OpenAddress"/> has vetted to the user's browser or mail program, and tells whether one took it.</summary>
+    public Func<Uri, bool> OpenAddress { get; init; } = _ => true;
 
     public Action<string> CopyToClipboard { get; init; } = _ => { };
 }

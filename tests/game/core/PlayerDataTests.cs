@@ -34,7 +34,7 @@ public sealed class PlayerDataTests
         });
 
     [Fact]
-    public void ABalanceHasNoBoundAndAnnouncesItselfAfterTheSave() => Isolated.Run(() =>
+    public void ABalanceHasNoLowerBoundAndAnnouncesItselfAfterTheSave() => Isolated.Run(() =>
     {
         using var game = App.PowerOn();
         List<(int Told, int Stored, Vector3? From)> heard = [];
@@ -44,6 +44,22 @@ public sealed class PlayerDataTests
         GameData.SetCoin(7, isAdd: false);
 
         Assert.Equal([(30, 30, Vector3.One), (-20, -20, null), (7, 7, null)], heard);
+    });
+
+    [Fact]
+    public void ACountThatWouldPassTheLargestIntegerStaysAtIt() => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        Preferences.SetInt(GameData.KEY_COIN, 2147483600);
+        Preferences.SetInt(GameData.KEY_VIDEITICKET, int.MaxValue);
+        game.Finish(game.Practise(0), win: true);
+        game.Run(2);
+        GameData.SetVideoTicket(20);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (GameData.GetCoin(), GameData.GetVideoTicket()));
+        Assert.Equal($"{int.MaxValue}", game.Window<UIGameOver>().GetInChildren<PlayerInfoItem>()!.Cur_Coin.Label_Num.Text);
+        GameData.SetCoin(-47);
+        Assert.Equal(int.MaxValue - 47, GameData.GetCoin());
     });
 
     [Theory]

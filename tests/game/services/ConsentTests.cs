@@ -69,7 +69,7 @@ public sealed class ConsentTests
     public void TheReminderLeadsBackToTheChoicesAndTheLinkToThePolicy() => Isolated.Run(() =>
     {
         List<Uri> opened = [];
-        using var game = new GameDriver(host => host with { OpenAddress = opened.Add }).Idle();
+        using var game = new GameDriver(host => host with { OpenAddress = address => { opened.Add(address); return true; } }).Idle();
         GameData.SetGDPR_EUUser(1);
         GameData.SetGDPR_ADS(false);
         Assert.Equal((true, false), (UIManager.Instance.GDPRTipsCheckShow(), UIManager.Instance.GDPRTipsCheckShow()));
@@ -81,6 +81,30 @@ public sealed class ConsentTests
         GameLoop.SetFocus(false);
         Assert.Equal("/privacy", Assert.Single(opened).AbsolutePath);
         Assert.Equal(["gdpr|4"], game.Events("gdpr"));
+    });
+
+    [Fact]
+    public void TheConsentWindowCanBeAnsweredWhenItIsAskedForAsTheResultComes() => Isolated.Run(() =>
+    {
+        using var game = App.Start(NeedsConsent);
+        GameData.SetGDPR_EUUser(1);
+        GameData.SetGDPR_ADS(false);
+        var level = game.Practise(0);
+
+        // The reminder outlives the level's load, so the HUD opens above the depth that the result window will have.
+        UIManager.Instance.OpenWindow(EUIName.Setting);
+        UIManager.Instance.GDPRTipsCheckShow();
+        game.Open(level);
+        game.RunUntil(() => !game.Shows("GDPRTips"));
+        Array.ForEach<string>(["First", "Last"], game.TapPin);
+        game.RunUntil(() => game.Shows("GameOver"));
+
+        // The consent window stops the time while the HUD is still on its way out.
+        game.Host.Tap(UIManager.Instance.Btn_GDPRWarning);
+        game.Choose("Save");
+        game.Choose("Keep my choices");
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(["GameOver", "GDPRTips"], game.OpenWindows);
     });
 
     private static GameDriver LaunchToConsentStep(string settings, string? folder = null)

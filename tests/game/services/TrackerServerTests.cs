@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Linchpin.Engine.Web;
 using static Linchpin.Testing.LoopbackServer;
 
 namespace Linchpin.Game.Tests;
@@ -7,6 +8,8 @@ namespace Linchpin.Game.Tests;
 public sealed class TrackerServerTests
 {
     private const string SigningKey = "0123456789abcdef";
+    private const int SilencePatienceMinutes = 3;
+    private const float TwoThousandRequestsSeconds = 300;
 
     [Fact]
     public void EventsAndTheInstallReportArriveSignedAndTheKeyStaysSecret() => Isolated.Run(() =>
@@ -60,6 +63,8 @@ public sealed class TrackerServerTests
     [InlineData(true)]
     public void AServerThatFallsSilentHoldsUpNeitherPlayNorTheExit(bool beginsToAnswer) => Isolated.Run(() =>
     {
+        // Far longer than the test takes on the busiest machine, so that only a wait for the answer runs into it.
+        HttpTransfer.Patience = TimeSpan.FromMinutes(SilencePatienceMinutes);
         Reply reply = beginsToAnswer ? new Reply(200) { Body = "{\"ok\":"u8.ToArray(), CutAfter = 3, Hangs = true } : Reply.Silence;
         using var server = new LoopbackServer(_ => reply);
         using var game = App.Start(Settings(server));
@@ -137,7 +142,8 @@ public sealed class TrackerServerTests
             game.Host.Step(3);
             Assert.Equal(15, Resent().Count);
 
-            game.Host.WaitUntil(() => server.Requests.Count > 2000);
+            // Sending takes 400 frames at a real pace, and a busy machine may take several times as long for the requests.
+            game.Host.WaitUntil(() => server.Requests.Count > 2000, seconds: TwoThousandRequestsSeconds);
             List<string> expected = [.. Enumerable.Range(1, 2000).Select(number => $"story|{number}|a+++b")];
             Assert.Equal(expected, Resent().Select(line => App.Describe(line[line.IndexOf('{')..])));
             Assert.Equal(expected.Append("login").Order(), Received(server).Order());

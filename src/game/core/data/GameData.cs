@@ -34,7 +34,7 @@ public static partial class GameData
 
     public static int GetCoin() => GameTool.GetConfig_Int(KEY_COIN, 0);
 
-    /// <summary>Adds to the balance, or replaces it. There is no bound: a caller checks the balance before it spends.</summary>
+    /// <summary>Adds to the balance, or replaces it. A caller checks the balance before it spends; a sum past the largest integer stays at it.</summary>
     public static void SetCoin(int num, Vector3? startPos = null, bool isAdd = true) =>
         SetBalance(KEY_COIN, num, startPos, isAdd, OnCoinUpdate);
 
@@ -130,7 +130,7 @@ public static partial class GameData
 
     private static void SetBalance(string key, int num, Vector3? startPos, bool isAdd, Action<int, Vector3?>? changed)
     {
-        int balance = isAdd ? GameTool.GetConfig_Int(key, 0) + num : num;
+        int balance = isAdd ? (int)Math.Clamp((long)GameTool.GetConfig_Int(key, 0) + num, int.MinValue, int.MaxValue) : num;
         GameTool.SetConfig(key, balance);
         changed?.Invoke(balance, startPos);
     }

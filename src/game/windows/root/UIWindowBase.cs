@@ -69,7 +69,10 @@ public class UIWindowBase : Component
         }
 
         player.Play(m_CloseClipName);
-        Delay(clip.Length, DestroyWindow);
+
+        // Waited for on the clip's own clock: a window whose clip runs while time stands would otherwise stay, unseen,
+        // over whatever opens next, and take its taps until time runs again.
+        StartRoutine(DestroyAfter(player.Unscaled ? Wait.RealSeconds(clip.Length) : Wait.Seconds(clip.Length)));
         return true;
     }
 
@@ -77,6 +80,12 @@ public class UIWindowBase : Component
     {
         Object.Destroy();
         HandOver()?.Invoke();
+    }
+
+    private IEnumerator<Wait> DestroyAfter(Wait clipEnd)
+    {
+        yield return clipEnd;
+        DestroyWindow();
     }
 
     /// <summary>Takes the after-close chain out of this window, to be given to the window that follows it.</summary>

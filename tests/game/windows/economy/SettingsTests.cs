@@ -29,7 +29,7 @@ public sealed class SettingsTests
     public void The_entries_lead_to_the_policy_the_consent_choices_and_the_deletion_page() => Isolated.Run(() =>
     {
         List<Uri> browsed = [];
-        using var game = new GameDriver(host => host with { OpenAddress = browsed.Add }).Idle();
+        using var game = new GameDriver(host => host with { OpenAddress = address => { browsed.Add(address); return true; } }).Idle();
         GameData.SetGDPR_EUUser(1);
         game.Visit("Settings");
 
@@ -43,5 +43,14 @@ public sealed class SettingsTests
         game.Tap("DeleteAccount");
         Assert.True(game.Window<UICertification>().Root_Logout.Active);
         Assert.False(game.Shows("Setting"));
+    });
+
+    [Fact]
+    public void Without_a_browser_the_policy_link_says_so_in_one_plain_line() => Isolated.Run(() =>
+    {
+        using var game = new GameDriver(host => host with { OpenAddress = _ => false }).Idle();
+        game.Visit("Settings");
+        game.Tap("Publisher");
+        Assert.Equal("No browser could open https://linchpin.example/privacy.", Assert.Single(game.Host.Logged(LogLevel.Report)));
     });
 }
