@@ -1,3 +1,4 @@
+using Linchpin.Engine.Animation;
 using static Linchpin.Game.Level.PlayerController;
 
 namespace Linchpin.Game.Tests.Level;
@@ -246,17 +247,21 @@ public sealed class PieceTests
     });
 
     [Fact]
-    public void ABeatenEnemyLeavesTheLevelOnceItHasFaded() => Isolated.Run(() =>
+    public void TwoEnemiesWhoHuntEachOtherBothFallAndStayWhereTheyFell() => Isolated.Run(() =>
     {
-        // Its unseen body used to stay, and cooled lava closed round it in a hollow ring.
+        // A beaten enemy used to fade and leave the level, and what had rested on it dropped through where it had been.
         using var game = new GameDriver();
-        game.Open(game.Fixture("Hunt"));
-        var wolf = SceneObject.FindComponents<EnemyCommonUnit>().Single(enemy => enemy.Name == "Wolf");
+        game.Open(game.Fixture("Hunt", "m_DropItemPrefab=\"Pieces/Stick\"", "List_KillEnemyName=\"Bear\""));
+        var enemies = SceneObject.FindComponents<EnemyCommonUnit>();
         game.Pull("Cell");
-        game.RunUntil(() => wolf.b_IsFinish);
-        Assert.True(wolf.Object.Active);
+        game.RunUntil(() => enemies.All(enemy => enemy.b_IsFinish));
+        game.Run(5);
 
-        game.Run(3);
-        Assert.False(wolf.Object.Active);
+        Assert.All(enemies, enemy =>
+        {
+            Assert.True(enemy.Object.Active, enemy.Name);
+            Assert.Equal(1, enemy.GetInChildren<Skeleton>()!.Color.A);
+            Assert.Equal("crushed", enemy.GetInChildren<Animator>()!.StateName);
+        });
     });
 }

@@ -69,18 +69,6 @@ public sealed class EnemyCommonUnit : EnemyController, ILevelTarget, ICollisionE
         }
     }
 
-    protected override void OnUpdate()
-    {
-        // A burnt enemy fades away, and what is gone must not hold up the lava and stones that it fell among.
-        if (b_IsFinish && m_Skeleton.Color.A <= 0)
-        {
-            Object.Active = false;
-            return;
-        }
-
-        base.OnUpdate();
-    }
-
     protected override void OnDead()
     {
         var dropped = m_DropItemPrefab?.Instantiate(Transform.Position + (Transform.Up * m_Collider.Offset.Y).WithZ());
