@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Linchpin.Engine;
 
 /// <summary>
@@ -18,9 +22,9 @@ public static class DataFile
 
             // Deleting a link deletes the link, and a new file cannot be opened through one planted since.
             File.Delete(draft);
-            using (var writer = new StreamWriter(new FileStream(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None)))
+            using (var file = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                writer.Write(text);
+                WriteText(file, text);
             }
 
             if (backup is not null && File.Exists(path))
@@ -45,6 +49,20 @@ public static class DataFile
             }
 
             throw;
+        }
+    }
+
+    // Through a pooled buffer: the game saves as it plays, and a writer's own buffers would be garbage each time.
+    private static void WriteText(SafeFileHandle file, string text)
+    {
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        try
+        {
+            RandomAccess.Write(file, bytes.AsSpan(0, Encoding.UTF8.GetBytes(text, bytes)), 0);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 
