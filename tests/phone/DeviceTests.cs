@@ -138,6 +138,35 @@ public sealed class DeviceTests
         Assert.Equal(["", ""], new[] { "eventHost", "installHost" }.Select(Bridge.GetSetting));
     });
 
+    private const string AFifo = "a FIFO";
+    private const string TooLarge = "a file over the bound";
+
+    [Theory]
+    [InlineData("settings.json", AFifo, "settings.json cannot be read; the default settings are used.")]
+    [InlineData("settings.json", TooLarge, "settings.json cannot be read; the default settings are used.")]
+    [InlineData("phone.json", AFifo, "phone.json is damaged and is kept as phone.json.damaged-1.")]
+    [InlineData("phone.json", TooLarge, "phone.json is damaged and is kept as phone.json.damaged-1.")]
+    [InlineData("receipts.json", AFifo, "receipts.json is damaged and is kept as receipts.json.damaged-1.")]
+    [InlineData("receipts.json", TooLarge, "receipts.json is damaged and is kept as receipts.json.damaged-1.")]
+    public void AFileOfThePhoneThatIsNoFileOrTooLargeCountsAsOneThatCannotBeRead(string name, string damage, string line) => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        var path = Rig.PathOf(name);
+        File.Delete(path);
+        if (damage == AFifo)
+        {
+            Fifo.Make(path);
+        }
+        else
+        {
+            // Sound in itself, so that only its size can stop it.
+            File.WriteAllText(path, (name == "receipts.json" ? "[]" : "{}").PadRight(DataFile.ReadLimit + 1));
+        }
+
+        Fifo.NotWaitedOn(() => Android.Attach(new StandInPhone()));
+        Assert.EndsWith(line, Assert.Single(rig.Host.Logged(LogLevel.Report)), StringComparison.Ordinal);
+    });
+
     [Fact]
     public void SettingsThatAreAFolderGiveOneLineAndTheDefaults() => Isolated.Run(() =>
     {

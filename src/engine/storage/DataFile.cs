@@ -10,6 +10,54 @@ namespace Linchpin.Engine;
 /// </summary>
 public static class DataFile
 {
+    /// <summary>The largest file of the data folder that is read: far above any that the game writes, which take kilobytes.</summary>
+    public const int ReadLimit = 4 << 20;
+
+    /// <summary>
+    /// The bytes of a file no larger than <see cref="ReadLimit"/>, read without waiting on whatever it is: a FIFO, a folder
+    /// or anything else that is not a file counts as one that cannot be read.
+    /// </summary>
+    /// <exception cref="IOException">It is missing, is no such file, or cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    public static byte[] Read(string path)
+    {
+        using var file = ReadHandle.Open(path);
+        long length;
+        try
+        {
+            length = File.GetAttributes(file).HasFlag(FileAttributes.Directory) ? -1 : RandomAccess.GetLength(file);
+        }
+        catch (NotSupportedException)
+        {
+            // A handle that cannot seek is a FIFO, a socket or a terminal.
+            length = -1;
+        }
+
+        if (length is < 0 or > ReadLimit)
+        {
+            throw new IOException(length < 0 ? $"{path} is not a file." : $"{path} is larger than {ReadLimit} bytes.");
+        }
+
+        // Only as much as the length that the handle reports, which for a device is none.
+        var bytes = new byte[length];
+        var done = 0;
+        while (done < bytes.Length && RandomAccess.Read(file, bytes.AsSpan(done), done) is > 0 and var more)
+        {
+            done += more;
+        }
+
+        return done == bytes.Length ? bytes : bytes[..done];
+    }
+
+    /// <summary>The text of a file, read as <see cref="Read"/> does and decoded as by its byte order mark, UTF-8 without one.</summary>
+    /// <exception cref="IOException">As for <see cref="Read"/>.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    public static string ReadText(string path)
+    {
+        using var reader = new StreamReader(new MemoryStream(Read(path)), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
     /// <summary>Writes the text into a new file named draft, then moves that into place.</summary>
     /// <param name="backup">Where the file it replaces is kept, if there was one.</param>
     /// <exception cref="IOException">Nothing was replaced, and no draft is left.</exception>

@@ -69,7 +69,7 @@ internal sealed class PreferencesFile(string folder)
         try
         {
             var values = new Dictionary<string, object>();
-            foreach (var (key, value) in Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(file)))
+            foreach (var (key, value) in Json.Read<Dictionary<string, JsonElement>>(DataFile.ReadText(file)))
             {
                 if (ValueOf(value) is { } known)
                 {

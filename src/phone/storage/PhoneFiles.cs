@@ -17,7 +17,7 @@ internal static class PhoneFiles
         var path = PathOf(name);
         try
         {
-            return Path.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), NoNulls) ?? throw new JsonException() : new();
+            return Path.Exists(path) ? JsonSerializer.Deserialize<T>(DataFile.ReadText(path), NoNulls) ?? throw new JsonException() : new();
         }
         catch (Exception fault) when (fault is JsonException or IOException or UnauthorizedAccessException)
         {

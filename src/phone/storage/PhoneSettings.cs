@@ -39,7 +39,7 @@ internal sealed partial record PhoneSettings
         try
         {
             // A folder of that name is read too, so that it is reported rather than taken for no file.
-            return Path.Exists(path) ? JsonSerializer.Deserialize<PhoneSettings>(File.ReadAllText(path), Strict) ?? throw new JsonException() : new();
+            return Path.Exists(path) ? JsonSerializer.Deserialize<PhoneSettings>(DataFile.ReadText(path), Strict) ?? throw new JsonException() : new();
         }
         catch (JsonException fault)
         {

@@ -26,6 +26,8 @@ public class PreferencesTests
 
     private const string Folder = "a folder";
     private const string LinkToNowhere = "a link to nowhere";
+    private const string AFifo = "a FIFO";
+    private const string TooLarge = "a save over the bound";
     private const string Progress = """{"CutScenes_Opening":1,"LevelIndex":3,"Coin":500}""";
 
     private static string Named(string name) => Path.Combine(Application.DataFolder, name);
@@ -37,6 +39,8 @@ public class PreferencesTests
     [InlineData("null")]
     [InlineData(Folder)]
     [InlineData(LinkToNowhere)]
+    [InlineData(AFifo)]
+    [InlineData(TooLarge)]
     public void A_save_that_cannot_be_read_is_set_aside_whole_and_the_good_copy_used(string damage) => Isolated.Run(() =>
     {
         using var host = Rig.Start();
@@ -45,18 +49,26 @@ public class PreferencesTests
         {
             Folder => () => File.WriteAllText(Path.Combine(Directory.CreateDirectory(SaveFile).FullName, "inside"), ""),
             LinkToNowhere => () => File.CreateSymbolicLink(SaveFile, "nowhere"),
+            AFifo => () => Fifo.Make(SaveFile),
+
+            // Sound in itself, so that only its size can stop it.
+            TooLarge => () => File.WriteAllText(SaveFile, """{"LevelIndex":9}""".PadRight(DataFile.ReadLimit + 1)),
             _ => () => File.WriteAllText(SaveFile, damage),
         };
         plant();
 
-        Restart();
+        Fifo.NotWaitedOn(Restart);
 
         Assert.Equal((3, 500), (Preferences.GetInt("LevelIndex"), Preferences.GetInt("Coin")));
         Assert.Equal($"{SaveFile} is damaged and is kept as preferences.damaged-1.json; its last good copy is used.", Assert.Single(host.Logged(LogLevel.Report)));
         var aside = Named("preferences.damaged-1.json");
         Assert.Equal(
             damage,
-            Directory.Exists(aside) ? Folder : new FileInfo(aside).LinkTarget is not null ? LinkToNowhere : File.ReadAllText(aside));
+            Directory.Exists(aside) ? Folder
+            : new FileInfo(aside).LinkTarget is not null ? LinkToNowhere
+            : Fifo.Is(aside) ? AFifo
+            : new FileInfo(aside).Length > DataFile.ReadLimit ? TooLarge
+            : File.ReadAllText(aside));
         Assert.Single(Directory.GetFileSystemEntries(Application.DataFolder, "*damaged*"));
         SavesGrowFromTheGoodCopy();
     });

@@ -56,4 +56,33 @@ public sealed class PurchaseTests
         Assert.Equal((18.5m, true, false), (IapManager.GetSkuInfo(NoAds)!.Price, IapManager.GetSkuInfo(NoAds)!.valid, IapManager.GetSkuInfo(Gold)!.valid));
         Assert.Equal(2, game.Host.Logged(LogLevel.Error).Count);
     });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoresCatalogueThatIsNoFileOrTooLargeIsNotRead(bool fifo) => Isolated.Run(() =>
+    {
+        using var game = App.Start("""{ "online": false }""");
+        var before = ShopManager.PriceOf("NoAds");
+        var catalogue = NBNative.Instance.GetCachesFolderPath("store") + "productInfo.plist";
+        if (fifo)
+        {
+            Fifo.Make(catalogue);
+        }
+        else
+        {
+            // Sound in itself, so that only its size can stop it.
+            File.WriteAllText(catalogue, $"""
+                <plist version="1.0"><array><dict>
+                  <key>productID</key><string>{NoAds}</string><key>productPriceNumber</key><real>18.5</real>
+                  <key>productCurrencyCode</key><string>CNY</string><key>productPrice</key><string>￥18.50</string>
+                </dict></array></plist>
+                """.PadRight(DataFile.ReadLimit + 1));
+        }
+
+        Fifo.NotWaitedOn(() => game.TellStore("12100##@##NoEntitlement"));
+
+        Assert.Equal(before, ShopManager.PriceOf("NoAds"));
+        Assert.Contains("productInfo.plist", Assert.Single(game.Host.Logged(LogLevel.Error)), StringComparison.Ordinal);
+    });
 }

@@ -89,7 +89,7 @@ public sealed partial class IapManager
     {
         try
         {
-            return File.Exists(remoteIapFile) ? PropertyList.Parse(File.ReadAllBytes(remoteIapFile)) : null;
+            return File.Exists(remoteIapFile) ? PropertyList.Parse(DataFile.Read(remoteIapFile)) : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

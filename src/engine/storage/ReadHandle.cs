@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Linchpin.Engine;
+
+/// <summary>
+/// Opens a file of the data folder for reading so that the open itself cannot wait: on Linux and macOS that of a FIFO would,
+/// until a writer came, and the standard library has no way to ask for one that does not. Windows has no such files in a folder.
+/// </summary>
+internal static class ReadHandle
+{
+    private const int NoSuchFile = 2;
+    private const int Interrupted = 4;
+    private const int AccessDenied = 13;
+
+    // Read only, not waiting, not inherited by a child process, and never the process's terminal.
+    private static readonly int Flags =
+        OperatingSystem.IsMacOS() ? 0x0004 | 0x1000000 | 0x20000
+        : OperatingSystem.IsLinux() ? 0x800 | 0x80000 | 0x100
+        : 0;
+
+    /// <exception cref="IOException">It cannot be opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
+    /// <exception cref="ArgumentException">The path holds a null character, where the system's would end.</exception>
+    public static SafeFileHandle Open(string path)
+    {
+        if (path.Contains('\0', StringComparison.Ordinal))
+        {
+            throw new ArgumentException($"The path {path} holds a null character.", nameof(path));
+        }
+
+        if (Flags == 0)
+        {
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        }
+
+        int descriptor;
+        int error;
+        do
+        {
+            descriptor = OpenDescriptor(path, Flags);
+            error = Marshal.GetLastPInvokeError();
+        }
+        while (descriptor < 0 && error == Interrupted);
+
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw error switch
+        {
+            NoSuchFile => new FileNotFoundException($"{path} is missing.", path),
+            AccessDenied => new UnauthorizedAccessException($"{path} may not be read."),
+            _ => new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}"),
+        };
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenDescriptor([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+}
