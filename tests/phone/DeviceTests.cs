@@ -128,9 +128,13 @@ public sealed class DeviceTests
     [InlineData("""{ "online": false, "tracker": { "installHost": "https://example.org?x" } }""", ":1: $.tracker.installHost")]
     [InlineData("""{ "online": false, "tracker": { "installHost": "https://example.org:99999" } }""", ":1: $.tracker.installHost")]
     [InlineData("""{ "online": false, "tracker": { "installHost": "https://example.org\n" } }""", ":1: $.tracker.installHost")]
+    [InlineData($$"""{ "online": false, "tracker": { "signingKey": "{{LongText}}" } }""", ":1: $.tracker.signingKey")]
+    [InlineData($$"""{ "online": false, "channel": "{{LongText}}" }""", ":1: $.channel")]
+    [InlineData($$"""{ "online": false, "remoteConfig": { "timer": "{{LongText}}" } }""", ":1: $.remoteConfig.timer")]
     public void AFaultInTheSettingsGivesOneLineAndTheDefaults(string settings, string place) => Isolated.Run(() =>
     {
-        using var rig = new Rig(settings);
+        // Far longer than any real text, but well within the size of a file that is read.
+        using var rig = new Rig(settings.Replace(LongText, new string('f', 1 << 17), StringComparison.Ordinal));
         var line = Assert.Single(rig.Host.Logged(LogLevel.Report));
         Assert.Contains($"settings.json{place} ", line);
         Assert.DoesNotContain("f00dfeed", line);
@@ -138,6 +142,7 @@ public sealed class DeviceTests
         Assert.Equal(["", ""], new[] { "eventHost", "installHost" }.Select(Bridge.GetSetting));
     });
 
+    private const string LongText = "a text over the bound";
     private const string AFifo = "a FIFO";
     private const string TooLarge = "a file over the bound";
 

@@ -9,12 +9,15 @@ internal sealed partial record PhoneSettings
 {
     private const string FileName = "settings.json";
 
+    /// <summary>The longest text of a setting, far above any real one: a signing key or a remote value takes a few dozen characters.</summary>
+    private const int TextLimit = 1 << 16;
+
     private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
-        Converters = { new NumberOrText() },
+        Converters = { new NumberOrText(), new BoundedText() },
     };
 
     public bool Online { get; init; } = true;
@@ -76,17 +79,29 @@ internal sealed partial record PhoneSettings
     private sealed class NumberOrText : JsonConverter<JsonElement>
     {
         public override JsonElement Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.TokenType is JsonTokenType.Number or JsonTokenType.String ? JsonElement.ParseValue(ref reader) : throw new JsonException();
+            reader.TokenType == JsonTokenType.Number ? JsonElement.ParseValue(ref reader) : JsonSerializer.SerializeToElement(BoundedText.Of(ref reader));
 
         public override void Write(Utf8JsonWriter writer, JsonElement value, JsonSerializerOptions options) => value.WriteTo(writer);
+    }
+
+    /// <summary>A text of a setting, no longer than <see cref="TextLimit"/>.</summary>
+    private sealed class BoundedText : JsonConverter<string>
+    {
+        public static string Of(ref Utf8JsonReader reader) =>
+            reader.TokenType == JsonTokenType.String && reader.GetString() is { Length: <= TextLimit } text
+                ? text
+                : throw new JsonException();
+
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => Of(ref reader);
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
     }
 
     /// <summary>A scheme (http or https), a name and perhaps a port: the game puts its own paths behind it. Empty is no host.</summary>
     private sealed partial class HostName : JsonConverter<string>
     {
         public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.String && reader.GetString() is { } text
-                && (text.Length == 0 || (HostPattern().IsMatch(text) && Uri.TryCreate(text, UriKind.Absolute, out _)))
+            BoundedText.Of(ref reader) is var text && (text.Length == 0 || (HostPattern().IsMatch(text) && Uri.TryCreate(text, UriKind.Absolute, out _)))
                 ? text
                 : throw new JsonException();
 
