@@ -5,6 +5,9 @@ namespace Linchpin.Engine;
 /// <summary>preferences.json with its last good copy. Whenever the program is killed, the file is the old or the new one, whole.</summary>
 internal sealed class PreferencesFile(string folder)
 {
+    /// <summary>The longest text that is read back, far above any real value: the longest, the level record, takes kilobytes.</summary>
+    internal const int TextLimit = 1 << 20;
+
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string goodCopy = Path.Combine(folder, "preferences.good.json");
     private readonly string draft = Path.Combine(folder, "preferences.new.json");
@@ -71,13 +74,14 @@ internal sealed class PreferencesFile(string folder)
             var values = new Dictionary<string, object>();
             foreach (var (key, value) in Json.Read<Dictionary<string, JsonElement>>(DataFile.ReadText(file)))
             {
-                if (ValueOf(value) is { } known)
+                switch (ValueOf(value))
                 {
-                    values[key] = known;
-                }
-                else
-                {
-                    Log.Report($"The preference \"{key}\" in {file} is neither a number nor a text, and is dropped.");
+                    case ({ } known, null):
+                        values[key] = known;
+                        break;
+                    case (_, var fault):
+                        Log.Report($"The preference \"{key}\" in {file} {fault}, and is dropped.");
+                        break;
                 }
             }
 
@@ -89,11 +93,13 @@ internal sealed class PreferencesFile(string folder)
         }
     }
 
-    private static object? ValueOf(JsonElement value) => value.ValueKind switch
+    /// <summary>The value, or what is wrong with it.</summary>
+    private static (object? Value, string? Fault) ValueOf(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => number,
-        JsonValueKind.String => value.GetString()!,
-        _ => null,
+        JsonValueKind.Number => value.TryGetDouble(out var number) && double.IsFinite(number) ? (number, null) : (null, "is out of range"),
+        JsonValueKind.String when value.GetString() is { Length: <= TextLimit } text => (text, null),
+        JsonValueKind.String => (null, $"is a text of more than {TextLimit} characters"),
+        _ => (null, "is neither a number nor a text"),
     };
 
     /// <summary>Sets the first damaged file aside, and tells what was done.</summary>
@@ -124,8 +130,9 @@ internal sealed class PreferencesFile(string folder)
             change();
             failing = false;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault)
         {
+            // Whatever went wrong, play goes on: the next save tries again.
             if (!failing)
             {
                 Log.Report($"Progress cannot be saved in {folder}: {fault.Message}");

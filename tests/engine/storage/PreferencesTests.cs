@@ -28,6 +28,7 @@ public class PreferencesTests
     private const string LinkToNowhere = "a link to nowhere";
     private const string AFifo = "a FIFO";
     private const string TooLarge = "a save over the bound";
+    private const string LongText = "a text over the bound";
     private const string Progress = """{"CutScenes_Opening":1,"LevelIndex":3,"Coin":500}""";
 
     private static string Named(string name) => Path.Combine(Application.DataFolder, name);
@@ -109,23 +110,28 @@ public class PreferencesTests
             host.Logged(LogLevel.Report));
     });
 
+    private const string NoNumberOrText = "is neither a number nor a text";
+
     [Theory]
-    [InlineData("true")]
-    [InlineData("null")]
-    [InlineData("[1]")]
-    [InlineData("{\"Coin\": 1}")]
-    [InlineData("1e400")]
-    public void A_value_that_is_no_number_or_text_is_dropped_alone(string value) => Isolated.Run(() =>
+    [InlineData("true", NoNumberOrText)]
+    [InlineData("null", NoNumberOrText)]
+    [InlineData("[1]", NoNumberOrText)]
+    [InlineData("{\"Coin\": 1}", NoNumberOrText)]
+    [InlineData("1e400", "is out of range")]
+    [InlineData("-1e400", "is out of range")]
+    [InlineData(LongText, "is a text of more than 1048576 characters")]
+    public void A_value_that_is_no_number_or_text_is_dropped_alone(string value, string fault) => Isolated.Run(() =>
     {
         using var host = Rig.Start();
-        File.WriteAllText(SaveFile, $"{Progress[..^1]},\"Music\":{value}}}");
+        var json = value == LongText ? $"\"{new string('A', PreferencesFile.TextLimit + 1)}\"" : value;
+        File.WriteAllText(SaveFile, $"{Progress[..^1]},\"Music\":{json}}}");
 
         Restart();
+        Preferences.SetInt("Coin", 600);
+        Preferences.Save();
 
-        Assert.Equal((3, 500, false), (Preferences.GetInt("LevelIndex"), Preferences.GetInt("Coin"), Preferences.Has("Music")));
-        Assert.Equal(
-            $"The preference \"Music\" in {SaveFile} is neither a number nor a text, and is dropped.",
-            Assert.Single(host.Logged(LogLevel.Report)));
+        Assert.Equal((3, 600, false), (Preferences.GetInt("LevelIndex"), Preferences.GetInt("Coin"), Preferences.Has("Music")));
+        Assert.Equal($"The preference \"Music\" in {SaveFile} {fault}, and is dropped.", Assert.Single(host.Logged(LogLevel.Report)));
         Assert.Empty(Directory.GetFileSystemEntries(Application.DataFolder, "*damaged*"));
     });
 
@@ -141,6 +147,21 @@ public class PreferencesTests
 
         Directory.Delete(SaveFile);
         Preferences.Save();
+        Restart();
+        Assert.Equal(3, Preferences.GetInt("Coin"));
+    });
+
+    [Fact]
+    public void A_save_that_fails_for_any_reason_is_reported_once_and_made_up_for() => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        var file = new PreferencesFile(Application.DataFolder);
+
+        // The store never holds such a number, but a save must not end the game whatever goes wrong in it.
+        Assert.Equal(
+            [false, false, true],
+            new[] { double.NaN, double.NaN, 3 }.Select(coins => file.TryWrite(new Dictionary<string, object> { ["Coin"] = coins })));
+        Assert.StartsWith("Progress cannot be saved", Assert.Single(host.Logged(LogLevel.Report)), StringComparison.Ordinal);
         Restart();
         Assert.Equal(3, Preferences.GetInt("Coin"));
     });
