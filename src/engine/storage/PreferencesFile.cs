@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Linchpin.Engine;
 
 /// <summary>preferences.json with its last good copy. Whenever the program is killed, the file is the old or the new one, whole.</summary>
-internal sealed class PreferencesFile(string folder)
+internal sealed partial class PreferencesFile(string folder)
 {
     /// <summary>The longest text that is read back, far above any real value: the longest, the level record, takes kilobytes.</summary>
     internal const int TextLimit = 1 << 20;
@@ -64,7 +65,10 @@ internal sealed class PreferencesFile(string folder)
     public void Erase() => Attempt(() =>
     {
         damaged.Clear();
-        Array.ForEach(Directory.GetFiles(folder, "preferences*.json"), File.Delete);
+        foreach (var file in Directory.EnumerateFiles(folder, "preferences*.json").Where(file => OwnName().IsMatch(Path.GetFileName(file))))
+        {
+            File.Delete(file);
+        }
     });
 
     private static Dictionary<string, object>? Parse(string file)
@@ -143,4 +147,8 @@ internal sealed class PreferencesFile(string folder)
 
         return !failing;
     }
+
+    // The save, its good copy, its draft and its damaged copies, as named above and by SetAside; no other file of the player's.
+    [GeneratedRegex(@"^preferences(\.good|\.new|\.damaged-[1-9][0-9]*)?\.json\z")]
+    private static partial Regex OwnName();
 }

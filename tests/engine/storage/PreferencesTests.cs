@@ -167,6 +167,22 @@ public class PreferencesTests
     });
 
     [Fact]
+    public void Erasing_deletes_the_saves_files_and_no_other() => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        string[] own = ["preferences.json", "preferences.good.json", "preferences.new.json", "preferences.damaged-1.json", "preferences.damaged-12.json"];
+        string[] others = ["preferences-my-backup.json", "preferences.damaged-.json", "preferences.damaged-1.json.txt", "preferences.good.json.old"];
+        foreach (var name in own.Concat(others))
+        {
+            File.WriteAllText(Named(name), Progress);
+        }
+
+        Preferences.Erase();
+
+        Assert.Equal(others.Order(StringComparer.Ordinal), Directory.GetFiles(Application.DataFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    });
+
+    [Fact]
     public void A_save_that_fails_after_a_damaged_file_was_set_aside_is_made_up_for() => Isolated.Run(() =>
     {
         using var host = Rig.Start();
