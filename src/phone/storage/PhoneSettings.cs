@@ -23,6 +23,8 @@ internal sealed partial record PhoneSettings
 
     public bool Minor { get; init; }
 
+    /// <summary>The store that this copy came from.</summary>
+    [JsonConverter(typeof(ChannelName))]
     public string Channel { get; init; } = "GOOGLE_PLAY";
 
     public AdFill Ads { get; init; } = new();
@@ -94,5 +96,19 @@ internal sealed partial record PhoneSettings
 
         [GeneratedRegex(@"^https?://([a-z0-9.-]+|\[[0-9a-f:.]+\])(:[0-9]{1,5})?/?\z", RegexOptions.IgnoreCase)]
         private static partial Regex HostPattern();
+    }
+
+    /// <summary>The install report carries the channel as it stands, so it holds nothing that a query would take apart.</summary>
+    private sealed partial class ChannelName : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.String && reader.GetString() is { } text && NamePattern().IsMatch(text)
+                ? text
+                : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+
+        [GeneratedRegex(@"^[A-Za-z0-9_.-]*\z")]
+        private static partial Regex NamePattern();
     }
 }
