@@ -17,8 +17,15 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
         {
             Directory.CreateDirectory(path);
 
-            // Opened for reading, so that a folder which has become read-only still lets the game be played.
-            return new DataFolder(path, new FileStream(file, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            // Never through a link: a link, a folder or a pipe of that name is set aside first, and a new file is made
+            // only where nothing is, so that no link planted in the meantime is followed to make one elsewhere.
+            if (!DataFile.HasFile(file))
+            {
+                File.OpenHandle(file, FileMode.CreateNew, FileAccess.Write).Dispose();
+            }
+
+            // Held for reading, so that a folder which has become read-only still lets the game be played.
+            return new DataFolder(path, new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None));
         }
         catch (IOException) when (File.Exists(file))
         {
@@ -26,7 +33,8 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // Nothing can be saved there, so there is nothing to hold. The first save says so.
+            // Nothing can be saved there, so there is nothing to hold; but another copy may not be held off either.
+            Log.Report($"The data folder {path} cannot be held for this copy alone: {failure.Message}");
             return new DataFolder(path, null);
         }
     }

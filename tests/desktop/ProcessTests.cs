@@ -23,6 +23,34 @@ public sealed class ProcessTests : IDisposable
         Assert.Equal($"Linchpin cannot start: it is already running on the data folder {folder}.", Refusal());
     }
 
+    [Theory]
+    [InlineData("a link")]
+    [InlineData("a folder")]
+    [InlineData("a named pipe")]
+    public void The_lock_is_never_taken_through_what_stands_in_its_place(string obstacle)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home, "Linchpin")).FullName;
+        var claim = Path.Combine(folder, "running.lock");
+        var outside = Path.Combine(home, "outside");
+        Action plant = obstacle switch
+        {
+            "a link" => () => File.CreateSymbolicLink(claim, outside),
+            "a folder" => () => Directory.CreateDirectory(claim),
+            _ => () => Fifo.Make(claim),
+        };
+        plant();
+
+        Assert.Equal(
+            $"{claim} is {obstacle} where the game keeps a file, and is kept as running.lock.aside-1.\n"
+                + "Linchpin cannot start: there is no display to open a window on.",
+            Refusal());
+        Assert.False(Path.Exists(outside));
+
+        // The file it made is the lock: held as a copy holds it, it keeps the next copy out.
+        using var firstCopy = File.Open(claim, FileMode.Open, FileAccess.Read, FileShare.None);
+        Assert.Equal($"Linchpin cannot start: it is already running on the data folder {folder}.", Refusal());
+    }
+
     [Fact]
     public void A_kill_during_a_save_leaves_the_old_or_the_new_preferences_whole()
     {
@@ -44,10 +72,17 @@ public sealed class ProcessTests : IDisposable
     private string Refusal()
     {
         using var game = Start("Linchpin");
-        var errors = game.StandardError.ReadToEnd();
+        var errors = game.StandardError.ReadToEndAsync();
+
+        // A game that waits for ever shows as a failure, not as a run that never ends.
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            game.Kill();
+        }
+
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
-        return errors.TrimEnd();
+        return errors.Result.TrimEnd();
     }
 
     private Process Start(string program, params string[] arguments) =>

@@ -131,6 +131,10 @@ public sealed class DeviceTests
     [InlineData($$"""{ "online": false, "tracker": { "signingKey": "{{LongText}}" } }""", ":1: $.tracker.signingKey")]
     [InlineData($$"""{ "online": false, "channel": "{{LongText}}" }""", ":1: $.channel")]
     [InlineData($$"""{ "online": false, "remoteConfig": { "timer": "{{LongText}}" } }""", ":1: $.remoteConfig.timer")]
+    [InlineData("""{ "online": false, "channel": "GP&country=US#cut" }""", ":1: $.channel")]
+    [InlineData("""{ "online": false, "channel": "GOOGLE PLAY" }""", ":1: $.channel")]
+    [InlineData("""{ "online": false, "channel": "GOOGLE_PLAY\n" }""", ":1: $.channel")]
+    [InlineData("""{ "online": false, "channel": "Магазин" }""", ":1: $.channel")]
     public void AFaultInTheSettingsGivesOneLineAndTheDefaults(string settings, string place) => Isolated.Run(() =>
     {
         // Far longer than any real text, but well within the size of a file that is read.
@@ -140,6 +144,25 @@ public sealed class DeviceTests
         Assert.DoesNotContain("f00dfeed", line);
         Assert.True(Bridge.IsNetworkAvailable());
         Assert.Equal(["", ""], new[] { "eventHost", "installHost" }.Select(Bridge.GetSetting));
+        Assert.Equal("GOOGLE_PLAY", Bridge.GetChannelName());
+    });
+
+    [Theory]
+    [InlineData("abc&country=US&osName=ios")]
+    [InlineData(" 0f8fad5b-d9cb-469f-a165-70867728950e")]
+    [InlineData("{0f8fad5b-d9cb-469f-a165-70867728950e}")]
+    [InlineData("0f8fad5bd9cb469fa16570867728950e")]
+    [InlineData("0f8fad5b-d9cb-469f-a165-70867728950e\n")]
+    public void ADeviceIdThatThePhoneDidNotMakeIsAFaultOfItsFile(string id) => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        var phoneFile = $$"""{ "DeviceId": {{Json.Write(id)}}, "AdsConsent": true }""";
+        File.WriteAllText(Rig.PathOf("phone.json"), phoneFile);
+        rig.Restart();
+
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", Bridge.GetDeviceUID());
+        Assert.Equal(phoneFile, File.ReadAllText(Rig.PathOf("phone.json.damaged-1")));
+        Assert.Contains("phone.json is damaged", Assert.Single(rig.Host.Logged(LogLevel.Report)));
     });
 
     private const string LongText = "a text over the bound";

@@ -48,11 +48,13 @@ public sealed class StoreTests
     public void APurchaseWhoseReceiptCannotBeKeptFails() => Isolated.Run(() =>
     {
         using var rig = new Rig(language: Language.ChineseSimplified);
-        Directory.CreateDirectory(Rig.PathOf("receipts.json"));
         Connect().Call("purchaseItem", NoAds);
         Assert.Matches("(?s)去除广告.*购买", Rig.ShownText);
-        rig.Tap("Buy");
-        Assert.EndsWith($"12110##@##400##@##{NoAds}", rig.HeardAfter());
+        using (Planting.Unwritable(Application.DataFolder))
+        {
+            rig.Tap("Buy");
+            Assert.EndsWith($"12110##@##400##@##{NoAds}", rig.HeardAfter());
+        }
     });
 
     [Fact]
@@ -63,6 +65,28 @@ public sealed class StoreTests
         rig.Restart();
         Assert.Equal("[\"half", File.ReadAllText(Rig.PathOf("receipts.json.damaged-1")));
         Assert.Contains("receipts.json", Assert.Single(rig.Host.Logged(LogLevel.Report)));
+    });
+
+    [Fact]
+    public void TheCatalogueIsNeverWrittenThroughALinkedFolder() => Isolated.Run(() =>
+    {
+        using var rig = new Rig();
+        var elsewhere = Directory.CreateDirectory(Rig.PathOf("elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "productInfo.plist"), "theirs");
+        File.WriteAllText(Path.Combine(elsewhere, "productInfo.plist.new"), "theirs too");
+        if (Directory.Exists(Rig.PathOf("store")))
+        {
+            Directory.Delete(Rig.PathOf("store"), recursive: true);
+        }
+
+        Directory.CreateSymbolicLink(Rig.PathOf("store"), elsewhere);
+        Connect();
+        rig.HeardAfter();
+
+        Assert.Equal(["theirs", "theirs too"], new[] { "productInfo.plist", "productInfo.plist.new" }.Select(name => File.ReadAllText(Path.Combine(elsewhere, name))));
+        Assert.Null(new DirectoryInfo(Rig.PathOf("store")).LinkTarget);
+        Assert.Contains("<string>2.99</string>", File.ReadAllText(Rig.PathOf("store/productInfo.plist")));
+        Assert.Equal(elsewhere, new DirectoryInfo(Rig.PathOf("store.aside-1")).LinkTarget);
     });
 
     private static AndroidObject Connect() => Android.Activity!.Call<AndroidObject>("getIabHelper")!;

@@ -31,7 +31,7 @@ public static partial class FileHelper
                 if (!Directory.Exists(dest_folder))
                 {
                     // Without write access the folder would refuse the very files it is made for.
-                    Directory.CreateDirectory(dest_folder).Attributes = File.GetAttributes(scr_folder) & ~FileAttributes.ReadOnly;
+                    new DirectoryInfo(DataFile.Folder(dest_folder)).Attributes = File.GetAttributes(scr_folder) & ~FileAttributes.ReadOnly;
                 }
 
                 File.Copy(file, target, overwrite: true);
@@ -67,7 +67,7 @@ public static partial class FileHelper
 
             // Listed first, so that a missing source does not cost the target its files.
             string[] files = Directory.GetFiles(src, "*", SearchOption.AllDirectories);
-            if (Directory.CreateDirectory(dest).EnumerateFiles().Any())
+            if (new DirectoryInfo(DataFile.Folder(dest)).EnumerateFiles().Any())
             {
                 DeleteAllChild(dest, FileAttributes.None);
             }
@@ -137,7 +137,8 @@ public static partial class FileHelper
         }
     }
 
-    public static void ConfirmDirectory(string dir) => Directory.CreateDirectory(dir);
+    /// <summary>Makes a folder with its parents. Below the data folder, each is a real folder and never a link.</summary>
+    public static void ConfirmDirectory(string dir) => DataFile.Folder(dir);
 
     /// <summary>Creates the folder that a file is to lie in, when its path names one.</summary>
     public static void ConfirmDirectoryOf(string file)

@@ -13,7 +13,7 @@ public static class Application
 
     public static string DataFolder => Host.DataFolder;
 
-    public static string CacheFolder => Directory.CreateDirectory(Path.Combine(DataFolder, "cache")).FullName;
+    public static string CacheFolder => DataFile.Folder(Path.Combine(DataFolder, "cache"));
 
     /// <summary>The read-only folder of files that ship as they are.</summary>
     public static string StreamingFolder => Path.Combine(Host.ContentFolder, Assets.StreamingFolderName);

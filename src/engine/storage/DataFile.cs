@@ -1,6 +1,5 @@
 using System.Buffers;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 
 namespace Linchpin.Engine;
 
@@ -22,24 +21,14 @@ public static class DataFile
     public static byte[] Read(string path)
     {
         using var file = ReadHandle.Open(path);
-        long length;
-        try
+        var length = ReadHandle.FileLength(file);
+        if (length is null or > ReadLimit)
         {
-            length = File.GetAttributes(file).HasFlag(FileAttributes.Directory) ? -1 : RandomAccess.GetLength(file);
-        }
-        catch (NotSupportedException)
-        {
-            // A handle that cannot seek is a FIFO, a socket or a terminal.
-            length = -1;
-        }
-
-        if (length is < 0 or > ReadLimit)
-        {
-            throw new IOException(length < 0 ? $"{path} is not a file." : $"{path} is larger than {ReadLimit} bytes.");
+            throw new IOException(length is null ? $"{path} is not a file." : $"{path} is larger than {ReadLimit} bytes.");
         }
 
         // Only as much as the length that the handle reports, which for a device is none.
-        var bytes = new byte[length];
+        var bytes = new byte[length.Value];
         var done = 0;
         while (done < bytes.Length && RandomAccess.Read(file, bytes.AsSpan(done), done) is > 0 and var more)
         {
@@ -64,19 +53,40 @@ public static class DataFile
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
     public static void Write(string path, string text, string draft, string? backup = null)
     {
+        // Through a pooled buffer: the game saves as it plays, and a writer's own buffers would be garbage each time.
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            Write(path, bytes.AsSpan(0, Encoding.UTF8.GetBytes(text, bytes)), draft, backup);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 
-            // Deleting a link deletes the link, and a new file cannot be opened through one planted since.
-            File.Delete(draft);
-            using (var file = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+    /// <inheritdoc cref="Write(string, string, string, string?)"/>
+    public static void Write(string path, ReadOnlySpan<byte> content, string draft, string? backup = null)
+    {
+        try
+        {
+            Folder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+
+            // What is left of an earlier draft is the game's own; anything else of its name is set aside, never deleted.
+            if (HasFile(draft))
             {
-                WriteText(file, text);
+                File.Delete(draft);
             }
 
-            if (backup is not null && File.Exists(path))
+            using (var file = File.OpenHandle(draft, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
+                RandomAccess.Write(file, content, 0);
+            }
+
+            if (HasFile(path) && backup is not null)
+            {
+                // The backup is replaced in turn, so whatever stands in its place makes way too.
+                _ = HasFile(backup);
                 File.Replace(draft, path, backup);
             }
             else
@@ -89,7 +99,10 @@ public static class DataFile
             // A draft that was not written whole only takes space, and on a full disk that is what is short.
             try
             {
-                File.Delete(draft);
+                if (DataEntry.Of(draft) == DataEntry.Kind.PlainFile)
+                {
+                    File.Delete(draft);
+                }
             }
             catch (Exception second) when (second is IOException or UnauthorizedAccessException)
             {
@@ -100,18 +113,62 @@ public static class DataFile
         }
     }
 
-    // Through a pooled buffer: the game saves as it plays, and a writer's own buffers would be garbage each time.
-    private static void WriteText(SafeFileHandle file, string text)
+    /// <summary>
+    /// Whether a plain file has this name. Whatever else has it (a folder, a link, a pipe) is first set aside, with a line
+    /// that says so: the game never writes through it, never deletes it, and is not stopped by it.
+    /// </summary>
+    /// <exception cref="IOException">It could not be set aside.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    public static bool HasFile(string path)
     {
-        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
-        try
+        var found = DataEntry.Of(path);
+        if (found is not (DataEntry.Kind.None or DataEntry.Kind.PlainFile))
         {
-            RandomAccess.Write(file, bytes.AsSpan(0, Encoding.UTF8.GetBytes(text, bytes)), 0);
+            SetAsideInTheWay(path, found, "file");
         }
-        finally
+
+        return found == DataEntry.Kind.PlainFile;
+    }
+
+    /// <summary>
+    /// Makes a folder of the data folder, and each one between, as real folders: a link in the place of one is set aside,
+    /// with a line that says so, and never followed. The data folder itself is the player's to place, and may be a link.
+    /// </summary>
+    /// <returns>The folder's full path.</returns>
+    /// <exception cref="IOException">A folder could not be made.</exception>
+    /// <exception cref="UnauthorizedAccessException">The same.</exception>
+    public static string Folder(string path)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Application.DataFolder)) + Path.DirectorySeparatorChar;
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+        if (!folder.StartsWith(root, StringComparison.Ordinal))
         {
-            ArrayPool<byte>.Shared.Return(bytes);
+            return Directory.CreateDirectory(folder).FullName;
         }
+
+        var made = Directory.CreateDirectory(root).FullName;
+        foreach (var name in folder[root.Length..].Split(Path.DirectorySeparatorChar))
+        {
+            made = Path.Combine(made, name);
+            var found = DataEntry.Of(made);
+            if (found == DataEntry.Kind.Link)
+            {
+                SetAsideInTheWay(made, found, "folder");
+            }
+
+            if (found != DataEntry.Kind.Folder)
+            {
+                Directory.CreateDirectory(made);
+            }
+        }
+
+        return made;
+    }
+
+    private static void SetAsideInTheWay(string path, DataEntry.Kind found, string keeps)
+    {
+        var aside = SetAside(path, n => $"{path}.aside-{n}");
+        Log.Report($"{path} is {DataEntry.Describe(found)} where the game keeps a {keeps}, and is kept as {Path.GetFileName(aside)}.");
     }
 
     /// <summary>

@@ -51,6 +51,20 @@ internal static class ReadHandle
         };
     }
 
+    /// <summary>The length of what the handle holds if it is a file; null for a folder, a FIFO, a socket or a terminal.</summary>
+    public static long? FileLength(SafeFileHandle handle)
+    {
+        try
+        {
+            return File.GetAttributes(handle).HasFlag(FileAttributes.Directory) ? null : RandomAccess.GetLength(handle);
+        }
+        catch (NotSupportedException)
+        {
+            // Only a handle that cannot seek, which no file is.
+            return null;
+        }
+    }
+
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int OpenDescriptor([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 }

@@ -66,7 +66,7 @@ public abstract partial class NBNative
 
         try
         {
-            Directory.CreateDirectory(path);
+            DataFile.Folder(path);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

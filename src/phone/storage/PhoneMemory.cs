@@ -1,11 +1,15 @@
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
+
 namespace Linchpin.Phone;
 
 /// <summary>phone.json: what the phone remembers from run to run.</summary>
-internal sealed class PhoneMemory
+internal sealed partial class PhoneMemory
 {
     private const string FileName = "phone.json";
 
     /// <summary>Random, and made once.</summary>
+    [JsonConverter(typeof(MadeId))]
     public string DeviceId { get; set; } = "";
 
     public bool AdsConsent { get; set; }
@@ -31,4 +35,16 @@ internal sealed class PhoneMemory
     }
 
     public void Save() => PhoneFiles.Write(FileName, Json.Write(this, indented: true));
+
+    /// <summary>
+    /// An id as <see cref="Load"/> makes it, or none yet. The install report carries the id as it stands, so anything else
+    /// would change what it says: such a file is damaged.
+    /// </summary>
+    private sealed partial class MadeId : CheckedText
+    {
+        protected override bool Holds(string text) => text.Length == 0 || IdPattern().IsMatch(text);
+
+        [GeneratedRegex(@"^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}\z")]
+        private static partial Regex IdPattern();
+    }
 }

@@ -9,15 +9,12 @@ internal sealed partial record PhoneSettings
 {
     private const string FileName = "settings.json";
 
-    /// <summary>The longest text of a setting, far above any real one: a signing key or a remote value takes a few dozen characters.</summary>
-    private const int TextLimit = 1 << 16;
-
     private static readonly JsonSerializerOptions Strict = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
-        Converters = { new NumberOrText(), new BoundedText() },
+        Converters = { new NumberOrText(), new CheckedText() },
     };
 
     public bool Online { get; init; } = true;
@@ -26,6 +23,8 @@ internal sealed partial record PhoneSettings
 
     public bool Minor { get; init; }
 
+    /// <summary>The store that this copy came from.</summary>
+    [JsonConverter(typeof(ChannelName))]
     public string Channel { get; init; } = "GOOGLE_PLAY";
 
     public AdFill Ads { get; init; } = new();
@@ -79,35 +78,27 @@ internal sealed partial record PhoneSettings
     private sealed class NumberOrText : JsonConverter<JsonElement>
     {
         public override JsonElement Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.Number ? JsonElement.ParseValue(ref reader) : JsonSerializer.SerializeToElement(BoundedText.Of(ref reader));
+            reader.TokenType == JsonTokenType.Number ? JsonElement.ParseValue(ref reader) : JsonSerializer.SerializeToElement(CheckedText.Of(ref reader));
 
         public override void Write(Utf8JsonWriter writer, JsonElement value, JsonSerializerOptions options) => value.WriteTo(writer);
     }
 
-    /// <summary>A text of a setting, no longer than <see cref="TextLimit"/>.</summary>
-    private sealed class BoundedText : JsonConverter<string>
-    {
-        public static string Of(ref Utf8JsonReader reader) =>
-            reader.TokenType == JsonTokenType.String && reader.GetString() is { Length: <= TextLimit } text
-                ? text
-                : throw new JsonException();
-
-        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => Of(ref reader);
-
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
-    }
-
     /// <summary>A scheme (http or https), a name and perhaps a port: the game puts its own paths behind it. Empty is no host.</summary>
-    private sealed partial class HostName : JsonConverter<string>
+    private sealed partial class HostName : CheckedText
     {
-        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            BoundedText.Of(ref reader) is var text && (text.Length == 0 || (HostPattern().IsMatch(text) && Uri.TryCreate(text, UriKind.Absolute, out _)))
-                ? text
-                : throw new JsonException();
-
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        protected override bool Holds(string text) =>
+            text.Length == 0 || (HostPattern().IsMatch(text) && Uri.TryCreate(text, UriKind.Absolute, out _));
 
         [GeneratedRegex(@"^https?://([a-z0-9.-]+|\[[0-9a-f:.]+\])(:[0-9]{1,5})?/?\z", RegexOptions.IgnoreCase)]
         private static partial Regex HostPattern();
+    }
+
+    /// <summary>The install report carries the channel as it stands, so it holds nothing that a query would take apart.</summary>
+    private sealed partial class ChannelName : CheckedText
+    {
+        protected override bool Holds(string text) => NamePattern().IsMatch(text);
+
+        [GeneratedRegex(@"^[A-Za-z0-9_.-]*\z")]
+        private static partial Regex NamePattern();
     }
 }

@@ -139,13 +139,14 @@ public class PreferencesTests
     public void A_failed_save_is_reported_once_and_made_up_for() => Isolated.Run(() =>
     {
         using var host = Rig.Start();
-        Directory.CreateDirectory(SaveFile);
-        Preferences.SetInt("Coin", 3);
-        Preferences.Save();
-        Preferences.Save();
-        Assert.Single(host.Logged(LogLevel.Report));
+        using (Planting.Unwritable(Application.DataFolder))
+        {
+            Preferences.SetInt("Coin", 3);
+            Preferences.Save();
+            Preferences.Save();
+            Assert.Single(host.Logged(LogLevel.Report));
+        }
 
-        Directory.Delete(SaveFile);
         Preferences.Save();
         Restart();
         Assert.Equal(3, Preferences.GetInt("Coin"));
@@ -189,16 +190,17 @@ public class PreferencesTests
         File.WriteAllText(Named("preferences.good.json"), Progress);
         File.WriteAllText(SaveFile, Progress[..^10]);
 
-        // A draft that cannot be made stands for a full disk.
-        var blocker = Path.Combine(Directory.CreateDirectory(Named("preferences.new.json")).FullName, "blocker");
-        File.WriteAllText(blocker, "");
         Restart();
-        Preferences.SetInt("LevelIndex", 4);
-        Preferences.Save();
-        Preferences.SetInt("Coin", 600);
-        Preferences.Save();
-        File.Delete(blocker);
-        Directory.Delete(Named("preferences.new.json"));
+
+        // A folder that nothing can be made in stands for a full disk.
+        using (Planting.Unwritable(Application.DataFolder))
+        {
+            Preferences.SetInt("LevelIndex", 4);
+            Preferences.Save();
+            Preferences.SetInt("Coin", 600);
+            Preferences.Save();
+        }
+
         Preferences.SetInt("Coin", 700);
         Preferences.Save();
         Restart();

@@ -28,9 +28,9 @@ public sealed partial class UIManager
     public static void GameShare()
     {
         string picture = $"{Application.DataFolder}/_ShareIcon.png";
-        if (!File.Exists(picture))
+        if (!DataFile.HasFile(picture))
         {
-            File.WriteAllBytes(picture, Texture.Of(Assets.Require<Sprite>("ShareIcon")).EncodePng());
+            DataFile.Write(picture, Texture.Of(Assets.Require<Sprite>("ShareIcon")).EncodePng(), $"{picture}.new");
         }
 
         NCUtils.ShareMore(LocalizationSetting.Text(ShareTextKey, 0), picture);
