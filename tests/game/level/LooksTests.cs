@@ -133,6 +133,86 @@ public class LooksTests
         Assert.Equal(x, game.Hero.Transform.Position.X, 0.05f);
     });
 
+    [Fact]
+    public void A_beaten_enemy_is_drawn_inside_the_wall_and_the_floor_that_it_lies_against() => Isolated.Run(() =>
+    {
+        // Tails, plumes and weapons of some deaths used to reach out through the wall, onto the sky beyond it.
+        using var game = new GameDriver();
+        var casts = Assets.Library.Files.Where(file => file.Path == $"Characters/{file.Name}.xml" && file.ReadText().Contains("from=\"Characters/Enemy\""));
+        List<string> faults = [];
+        foreach (var (cast, death, side) in
+                 from cast in casts.Select(file => file.Name)
+                 from death in Enum.GetValues<EnemyController.EDeadType>()
+                 from side in new[] { -1, 1 }
+                 select (cast, death, side))
+        {
+            var (body, drawn) = Beaten(game, cast, death, side);
+            var reach = side > 0 ? drawn.Max.X - body.Max.X : body.Min.X - drawn.Min.X;
+            if (reach > BehindAWall || -drawn.Min.Y > BehindAWall)
+            {
+                faults.Add($"{cast} {death} against the {(side > 0 ? "right" : "left")}: {reach:0.00} through it, {-drawn.Min.Y:0.00} below the floor");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    });
+
+    /// <summary>How far a part may lie behind a wall's face, of the 0.5 of its thickness that covers it.</summary>
+    private const float BehindAWall = 0.45f;
+
+    /// <summary>Kills an enemy that stands on a floor against a wall, and tells where its body is and how far what is drawn of it reaches once it lies still.</summary>
+    private static (Rect Body, Rect Drawn) Beaten(GameDriver game, string cast, EnemyController.EDeadType death, int side)
+    {
+        // The walls are not drawn, so that all that the picture shows is the enemy.
+        game.Host.AddContent("Scenes/Corner.xml", $"""
+            <Scene>
+              <Object at="{side * 0.6f},1.2"><Camera background="#00ff00" Size="3" /></Object>
+              <Object><PathCollider path="-6,-0.25 6,-0.25" /></Object>
+              <Object name="Wall"><PathCollider path="0,-0.5 0,5" /></Object>
+              <Object from="Characters/{cast}" />
+            </Scene>
+            """);
+        game.Host.Load("Corner");
+        var enemy = SceneObject.FindComponent<EnemyCommonUnit>()!;
+        var body = enemy.Require<CapsuleCollider>().Bounds;
+        SceneObject.Find("Wall")!.Transform.Position = new Vector3(side * ((body.Width / 2) + 0.25f), 0, 0);
+        game.Run(0.3f);
+        enemy.Dead(death);
+        game.Run(2.5f);
+
+        // Stars, smoke and flames go on turning.
+        var drawn = Drawn(game);
+        for (var moment = 0; moment < 3; moment++)
+        {
+            game.Run(0.3f);
+            var now = Drawn(game);
+            drawn = Rect.Between(Vector2.Min(drawn.Min, now.Min), Vector2.Max(drawn.Max, now.Max));
+        }
+
+        return (enemy.Require<CapsuleCollider>().Bounds, drawn);
+    }
+
+    /// <summary>The part of the world in which the picture differs from the background.</summary>
+    private static Rect Drawn(GameDriver game)
+    {
+        const float Scale = 0.25f;
+        var picture = game.Host.Picture(Scale);
+        var background = picture[0, 0];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                if (picture[x, y] != background)
+                {
+                    (min, max) = (Vector2.Min(min, new Vector2(x, y)), Vector2.Max(max, new Vector2(x + 1, y + 1)));
+                }
+            }
+        }
+
+        return Rect.Between(Camera.Main!.ScreenToWorld(min / Scale), Camera.Main.ScreenToWorld(max / Scale));
+    }
+
     private static SceneObject Look(Component character) => character.GetInChildren<Skeleton>()!.Object;
 
     private static SceneObject Look(string name) => Assets.Require<Template>($"Characters/Looks/{name}").Instantiate();
