@@ -24,6 +24,6 @@ try
 }
 catch (Exception refusal) when (refusal is StartException or ContentException)
 {
-    Console.Error.WriteLine($"Linchpin cannot start: {refusal.Message}");
+    Log.Report($"Linchpin cannot start: {refusal.Message}");
     return 1;
 }

@@ -14,6 +14,16 @@ public sealed class ProcessTests : IDisposable
     public void Without_a_display_the_game_ends_with_one_clear_line() =>
         Assert.Equal("Linchpin cannot start: there is no display to open a window on.", Refusal());
 
+    [Theory]
+    [InlineData("2>&-")]
+    [InlineData("2>/dev/full")]
+    public void An_error_stream_that_takes_no_line_changes_no_exit_code(string redirection)
+    {
+        using var refused = Launch("sh", ["-c", $"exec dotnet \"$0\" {redirection}", Assembly("Linchpin")], redirected: false);
+        refused.WaitForExit();
+        Assert.Equal(1, refused.ExitCode);
+    }
+
     [Fact]
     public void A_second_copy_on_the_same_data_folder_is_refused()
     {
@@ -85,11 +95,15 @@ public sealed class ProcessTests : IDisposable
         return errors.Result.TrimEnd();
     }
 
-    private Process Start(string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments])
+    private static string Assembly(string program) => Path.Combine(AppContext.BaseDirectory, program + ".dll");
+
+    private Process Start(string program, params string[] arguments) => Launch("dotnet", [Assembly(program), .. arguments], redirected: true);
+
+    private Process Launch(string file, string[] arguments, bool redirected) =>
+        Process.Start(new ProcessStartInfo(file, arguments)
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
+            RedirectStandardOutput = redirected,
+            RedirectStandardError = redirected,
             Environment = { ["XDG_DATA_HOME"] = home, ["SDL_VIDEO_DRIVER"] = "offscreen" },
         })!;
 }

@@ -1,6 +1,9 @@
 namespace Linchpin.Engine;
 
-/// <summary>The program's log. Safe to call from any thread.</summary>
+/// <summary>
+/// The program's log. Safe to call from any thread, and it never throws: a line that cannot be written, to the error stream
+/// or to errors.log, is dropped, and the program goes on.
+/// </summary>
 public static class Log
 {
     private const string FailureFile = "errors.log";
@@ -8,7 +11,7 @@ public static class Log
 
     private static readonly Lock FailureFileLock = new();
 
-    /// <summary>Every line, also while the log is switched off.</summary>
+    /// <summary>Every line, also while the log is switched off. What a listener throws is written down as a failure.</summary>
     public static event Action<LogLevel, string>? Written;
 
     /// <summary>Whether information, warnings and errors are printed. Reports and failures always are.</summary>
@@ -26,11 +29,60 @@ public static class Log
     /// <summary>One plain line that the player should see, about something the game can live with.</summary>
     public static void Report(string text) => Write(LogLevel.Report, text);
 
+    /// <summary>A report of something that failed, such as a save: it is also kept in errors.log.</summary>
+    public static void ReportFailure(string text)
+    {
+        Write(LogLevel.Report, text);
+        Keep(text);
+    }
+
     /// <summary>An exception that a callback let out.</summary>
     public static void Failure(Exception failure)
     {
         var text = failure is ContentException ? failure.Message : failure.ToString();
         Write(LogLevel.Failure, text);
+        Keep(text);
+    }
+
+    private static void Write(LogLevel level, string text)
+    {
+        if (Enabled || level >= LogLevel.Report)
+        {
+            Print(text);
+        }
+
+        foreach (var listener in Delegate.EnumerateInvocationList(Written))
+        {
+            try
+            {
+                listener(level, text);
+            }
+            catch (Exception failure)
+            {
+                // Not told to the listeners, lest the one that failed fail again on it, and so on.
+                var written = failure.ToString();
+                Print(written);
+                Keep(written);
+            }
+        }
+    }
+
+    /// <summary>A closed error stream, or one on a full disk, takes no line, and there is nowhere else to say so.</summary>
+    private static void Print(string text)
+    {
+        try
+        {
+            Output.WriteLine(text);
+        }
+        catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+        {
+            // Dropped.
+        }
+    }
+
+    /// <summary>Adds the text to errors.log in the data folder, if that can be written.</summary>
+    private static void Keep(string text)
+    {
         try
         {
             lock (FailureFileLock)
@@ -43,17 +95,7 @@ public static class Log
         }
         catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
         {
-            // The failure has been printed, and there is nowhere else to keep it.
+            // Dropped: it has been printed, as far as that could be done.
         }
-    }
-
-    private static void Write(LogLevel level, string text)
-    {
-        if (Enabled || level >= LogLevel.Report)
-        {
-            Output.WriteLine(text);
-        }
-
-        Written?.Invoke(level, text);
     }
 }

@@ -139,7 +139,7 @@ internal sealed partial class PreferencesFile(string folder)
             // Whatever went wrong, play goes on: the next save tries again.
             if (!failing)
             {
-                Log.Report($"Progress cannot be saved in {folder}: {fault.Message}");
+                Log.ReportFailure($"Progress cannot be saved in {folder}: {fault.Message}");
             }
 
             failing = true;

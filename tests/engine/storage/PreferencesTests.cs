@@ -162,7 +162,9 @@ public class PreferencesTests
         Assert.Equal(
             [false, false, true],
             new[] { double.NaN, double.NaN, 3 }.Select(coins => file.TryWrite(new Dictionary<string, object> { ["Coin"] = coins })));
-        Assert.StartsWith("Progress cannot be saved", Assert.Single(host.Logged(LogLevel.Report)), StringComparison.Ordinal);
+        var line = Assert.Single(host.Logged(LogLevel.Report));
+        Assert.StartsWith("Progress cannot be saved", line, StringComparison.Ordinal);
+        Assert.Contains(line, File.ReadAllText(Named("errors.log")), StringComparison.Ordinal);
         Restart();
         Assert.Equal(3, Preferences.GetInt("Coin"));
     });
