@@ -13,6 +13,9 @@ public static class Preferences
 
     public static bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>Whether the key holds a text. Unlike <see cref="GetString"/>, it reports nothing.</summary>
+    public static bool HasString(string key) => values.GetValueOrDefault(key) is string;
+
     public static int GetInt(string key, int fallback = 0) =>
         Get(key, value => value is double number && double.IsInteger(number) && number is >= int.MinValue and <= int.MaxValue) is double whole
             ? (int)whole
@@ -31,6 +34,16 @@ public static class Preferences
     public static void SetString(string key, string value) => Set(key, value);
 
     public static void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>Moves what the key holds, of whatever kind, to another key.</summary>
+    public static void Rename(string key, string newKey)
+    {
+        if (values.Remove(key, out var value))
+        {
+            values[newKey] = value;
+            changed = true;
+        }
+    }
 
     public static void DeleteAll()
     {

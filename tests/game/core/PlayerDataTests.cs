@@ -88,14 +88,26 @@ public sealed class PlayerDataTests
     [InlineData("LoginDate", "2024-13-45")]
     [InlineData("FirstLoginDate", "yesterday")]
     [InlineData("SessionOver", "later")]
-    public void WhatCannotBeReadIsKeptAsideAndTheRestStays(string key, string damaged) => Isolated.Run(() =>
+    [InlineData("LoginDate", 20261230)]
+    [InlineData("PlayerSkinData", 3)]
+    [InlineData("SessionOver", 1767052800)]
+    public void WhatCannotBeReadIsKeptAsideAndTheRestStays(string key, object damaged) => Isolated.Run(() =>
     {
         using var game = App.PowerOn();
-        Preferences.SetString(key, damaged);
+        if (damaged is int number)
+        {
+            Preferences.SetInt(key, number);
+        }
+        else
+        {
+            Preferences.SetString(key, (string)damaged);
+        }
+
         Preferences.SetInt("Coin", 77);
         game.Idle();
 
-        Assert.Equal(damaged, Preferences.GetString(key + SavedValue.UnreadableSuffix));
+        var kept = key + SavedValue.UnreadableSuffix;
+        Assert.Equal(damaged, damaged is int ? Preferences.GetInt(kept) : Preferences.GetString(kept));
         Assert.Contains(key, Assert.Single(game.Host.Logged(LogLevel.Report)), StringComparison.Ordinal);
         Assert.Equal((77, game.Host.Clock.Now.Date), (GameData.GetCoin(), GameData.GetFirstLoginDate()));
         LevelDataManager.Instance.AddPlayTimes(0);

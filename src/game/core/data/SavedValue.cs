@@ -15,25 +15,25 @@ public static class SavedValue
     public static T ReadRecord<T>(string key)
         where T : class, ISavedRecord, new()
     {
-        string text = GameTool.GetConfig(key, "");
-        if (text.Length == 0)
+        string? text = TextOf(key, "");
+        if (text?.Length == 0)
         {
             return new T();
         }
 
-        if (Parse<T>(text) is { } record && record.IsWhole())
+        if (text is not null && Parse<T>(text) is { } record && record.IsWhole())
         {
             return record;
         }
 
-        SetAside(key, text);
+        SetAside(key);
         return new T();
     }
 
     /// <summary>The date under <paramref name="key"/> at midnight, or the first day of 1970.</summary>
     public static DateTime ReadDate(string key)
     {
-        string text = GameTool.GetConfig(key, "");
+        string? text = TextOf(key, "");
         if (DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime date))
         {
             return date;
@@ -41,7 +41,7 @@ public static class SavedValue
 
         if (Preferences.Has(key))
         {
-            SetAside(key, text);
+            SetAside(key);
         }
 
         return new DateTime(1970, 1, 1);
@@ -50,10 +50,9 @@ public static class SavedValue
     /// <summary>The whole seconds since 1970 that are stored as text under <paramref name="key"/>, or 0.</summary>
     public static long ReadTimestamp(string key)
     {
-        string text = GameTool.GetConfig(key, "0");
-        if (!long.TryParse(text, CultureInfo.InvariantCulture, out long seconds))
+        if (!long.TryParse(TextOf(key, "0"), CultureInfo.InvariantCulture, out long seconds))
         {
-            SetAside(key, text);
+            SetAside(key);
         }
 
         return seconds;
@@ -75,10 +74,15 @@ public static class SavedValue
         }
     }
 
-    private static void SetAside(string key, string text)
+    /// <summary>The text under the key; the fallback if there is none, and null if a number stands there.</summary>
+    private static string? TextOf(string key, string absent) =>
+        !Preferences.Has(key) ? absent : Preferences.HasString(key) ? Preferences.GetString(key) : null;
+
+    /// <summary>Keeps what stands under the key, a number too, as it stands.</summary>
+    private static void SetAside(string key)
     {
-        Preferences.Delete(key);
-        GameTool.SetConfig(key + UnreadableSuffix, text);
+        Preferences.Rename(key, key + UnreadableSuffix);
+        Preferences.Save();
         Log.Report($"The saved \"{key}\" cannot be read. It is kept as \"{key}{UnreadableSuffix}\" and starts anew.");
     }
 }
