@@ -23,7 +23,7 @@ public sealed class HelperTests
     {
         using var game = App.PowerOn();
         Assert.Equal("02:05", TUtility.GetTimeLED_Min(125));
-        Assert.Equal(["01:02:05", "100:00:00"], new[] { 3725, 360000 }.Select(TUtility.GetTimeLED_Hour));
+        Assert.Equal(["01:02:05", "100:00:00"], new long[] { 3725, 360000 }.Select(TUtility.GetTimeLED_Hour));
         Assert.Equal(["00:00:00", "23:59:59", "1d"], new[] { -5, 86399, 86400 }.Select(TUtility.GetTimeLED_DayToHour));
         Assert.Equal("1d 01:01:01", TUtility.GetTimeLED_Day(90061));
     });

@@ -16,7 +16,7 @@ public static partial class TUtility
 
     public static string GetTimeLED_Min(int total) => Invariant($"{total / Minute:00}:{total % Minute:00}");
 
-    public static string GetTimeLED_Hour(int total) => Invariant($"{total / Hour:00}:{GetTimeLED_Min(total % Hour)}");
+    public static string GetTimeLED_Hour(long total) => Invariant($"{total / Hour:00}:{GetTimeLED_Min((int)(total % Hour))}");
 
     public static string GetTimeLED_Day(int total)
     {

@@ -31,7 +31,7 @@ public sealed class UIShop : UIWindowBase
     public required Label Label_NoAdsPrice;
 
     private DateTime lastFreeTime;
-    private int shownSeconds;
+    private long shownSeconds;
 
     public static UIShop Instance { get; private set; } = null!;
 
@@ -107,16 +107,18 @@ public sealed class UIShop : UIWindowBase
         Label_FreeTime.Holder().Active = isCooling;
         if (isCooling)
         {
-            ShowCountdown(CoolingSeconds - (int)timeSpan.TotalSeconds);
+            // In 64 bits, as a claim time that the clock has not reached yet may be further ahead than 32 bits of seconds.
+            ShowCountdown(CoolingSeconds - (long)timeSpan.TotalSeconds);
         }
     }
 
     protected override void OnClosed() => UIManager.Instance.OpenWindow(EUIName.MainMenu);
 
-    /// <summary>Anything but a sensible number of seconds counts as no claim yet.</summary>
-    private static DateTime ReadFreeTime() => uint.TryParse(GameData.GetFreeCoinTime(), CultureInfo.InvariantCulture, out var seconds)
-        ? TidewellHelper.ConvertFromUnixTimestamp(seconds)
-        : DateTime.UnixEpoch;
+    /// <summary>What is no number of seconds, or none that a date can hold, counts as no claim yet.</summary>
+    private static DateTime ReadFreeTime() => SavedValue.ReadTimestamp(GameData.KEY_FREECOINTIME) is var seconds
+        && seconds >= DateTimeOffset.MinValue.ToUnixTimeSeconds() && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
+            ? TidewellHelper.ConvertFromUnixTimestamp(seconds)
+            : DateTime.UnixEpoch;
 
     private void StoreFreeTime(DateTime time)
     {
@@ -124,7 +126,7 @@ public sealed class UIShop : UIWindowBase
         GameData.SetFreeCoinTime(TidewellHelper.ConvertToUnixTimestamp(time).ToString(CultureInfo.InvariantCulture));
     }
 
-    private void ShowCountdown(int seconds)
+    private void ShowCountdown(long seconds)
     {
         if (seconds != shownSeconds)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Linchpin.Game.Tests.Shopper;
 
 namespace Linchpin.Game.Tests;
@@ -94,6 +95,7 @@ public sealed class ShopWindowTests
     [InlineData("")]
     [InlineData("soon")]
     [InlineData("99999999999999999")]
+    [InlineData("253402300800")]
     public void An_unreadable_claim_time_counts_as_absent(string stored) => Isolated.Run(() =>
     {
         using var game = App.Start();
@@ -102,6 +104,22 @@ public sealed class ShopWindowTests
         game.VisitShop().Tap("FreeCoins");
 
         Assert.Equal(250, GameData.GetCoin());
+    });
+
+    [Theory]
+    [InlineData("4294967295", "2026-12-30T00:00:00Z", "693442:28:")]
+    [InlineData("4323326414", "2026-12-30T00:00:00Z", "701320:00:")]
+    [InlineData("4323326414", "2107-01-01T12:00:44Z", "03:59:")]
+    public void A_claim_time_beyond_32_bits_cools_the_free_coins_down(string stored, string now, string countdown) => Isolated.Run(() =>
+    {
+        using var game = App.Start();
+        game.Host.Clock.Origin = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
+        GameData.SetFreeCoinTime(stored);
+
+        game.VisitShop().Tap("FreeCoins");
+
+        Assert.Equal(0, GameData.GetCoin());
+        Assert.StartsWith(countdown, game.Window<UIShop>().Label_FreeTime.Text, StringComparison.Ordinal);
     });
 
     [Fact]
