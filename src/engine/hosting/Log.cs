@@ -87,10 +87,11 @@ public static class Log
         {
             lock (FailureFileLock)
             {
-                // A failure that repeats every frame must not fill the disk, and what a link points to is not the log.
-                var file = new FileInfo(Path.Combine(Application.DataFolder, FailureFile));
-                var earlier = file.Exists && file.LinkTarget is null && file.Length < FailureFileLimit ? File.ReadAllText(file.FullName) : "";
-                DataFile.Write(file.FullName, $"{earlier}{Calendar.Now:s} {text}{Environment.NewLine}", $"{file.FullName}.new");
+                // A failure that repeats every frame must not fill the disk. What stands in the log's place and is no file, such
+                // as a link or a FIFO, is set aside, never read or written through.
+                var path = Path.Combine(Application.DataFolder, FailureFile);
+                var earlier = DataFile.HasFile(path) && new FileInfo(path).Length < FailureFileLimit ? DataFile.ReadText(path) : "";
+                DataFile.Write(path, $"{earlier}{Calendar.Now:s} {text}{Environment.NewLine}", $"{path}.new");
             }
         }
         catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)

@@ -151,18 +151,30 @@ public class FrameTests
         Assert.Contains("oh no", File.ReadAllText(Path.Combine(Application.DataFolder, "errors.log")));
     });
 
-    [Fact]
-    public void A_failure_is_added_to_the_log_and_never_written_through_a_link() => Isolated.Run(() =>
+    [Theory]
+    [InlineData("a link")]
+    [InlineData("a FIFO")]
+    public void A_failure_is_added_to_the_log_and_never_read_or_written_through_what_stands_in_its_place(string planted) => Isolated.Run(() =>
     {
         using var host = Rig.Start();
         var log = Path.Combine(Application.DataFolder, "errors.log");
         var elsewhere = Path.Combine(Directory.CreateDirectory(Path.Combine(Application.DataFolder, "elsewhere")).FullName, "target");
         File.WriteAllText(elsewhere, "");
-        File.CreateSymbolicLink(log, elsewhere);
-        File.CreateSymbolicLink($"{log}.new", elsewhere);
+        if (planted == "a FIFO")
+        {
+            Fifo.Make(log);
+        }
+        else
+        {
+            File.CreateSymbolicLink(log, elsewhere);
+            File.CreateSymbolicLink($"{log}.new", elsewhere);
+        }
 
-        Log.Failure(new InvalidDataException("first"));
-        Log.Failure(new InvalidDataException("second"));
+        Fifo.NotWaitedOn(() =>
+        {
+            Log.Failure(new InvalidDataException("first"));
+            Log.Failure(new InvalidDataException("second"));
+        });
         Assert.Throws<InvalidOperationException>(host.ThrowFailures);
 
         Assert.Equal("", File.ReadAllText(elsewhere));
