@@ -74,9 +74,9 @@ public static class Log
         {
             Output.WriteLine(text);
         }
-        catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
-            // Dropped.
+            // Dropped, whatever the stream's fault: the log is where faults are told, so none of its own may go further.
         }
     }
 
@@ -94,9 +94,9 @@ public static class Log
                 DataFile.Write(path, $"{earlier}{Calendar.Now:s} {text}{Environment.NewLine}", $"{path}.new");
             }
         }
-        catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
-            // Dropped: it has been printed, as far as that could be done.
+            // Dropped, whatever the fault: it has been printed, as far as that could be done.
         }
     }
 }
