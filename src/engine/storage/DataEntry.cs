@@ -16,37 +16,17 @@ internal static class DataEntry
 
     public static Kind Of(string path)
     {
+        if (ReadHandle.ThroughTheCLibrary)
+        {
+            return ReadHandle.KindOf(path);
+        }
+
+        // Elsewhere what stands in the way is a folder or a link: there are no FIFOs among files.
         var entry = new FileInfo(path);
-        if (entry.LinkTarget is not null)
-        {
-            return Kind.Link;
-        }
-
-        if (Directory.Exists(path))
-        {
-            return Kind.Folder;
-        }
-
-        if (!entry.Exists)
-        {
-            return Kind.None;
-        }
-
-        // A FIFO passes for a file by its name; only an open handle tells them apart.
-        try
-        {
-            using var handle = ReadHandle.Open(path);
-            return ReadHandle.FileLength(handle) is null ? Kind.Other : Kind.PlainFile;
-        }
-        catch (FileNotFoundException)
-        {
-            return Kind.None;
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // What may not be read is replaced or set aside all the same, so what it is matters no more.
-            return Kind.PlainFile;
-        }
+        return entry.LinkTarget is not null ? Kind.Link
+            : Directory.Exists(path) ? Kind.Folder
+            : entry.Exists ? Kind.PlainFile
+            : Kind.None;
     }
 
     /// <summary>A name for the kind in a line to the player.</summary>
