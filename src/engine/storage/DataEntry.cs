@@ -18,7 +18,17 @@ internal static class DataEntry
     {
         if (ReadHandle.ThroughTheCLibrary)
         {
-            return ReadHandle.KindOf(path);
+            // One open that neither waits nor follows a link, and throws nothing: it is made at every save.
+            var error = ReadHandle.TryOpen(path, followLinks: false, out var opened);
+            using var handle = opened;
+            return handle is not null ? (File.GetAttributes(handle).HasFlag(FileAttributes.Directory) ? Kind.Folder
+                    : ReadHandle.FileLength(handle) is null ? Kind.Other
+                    : Kind.PlainFile)
+                : error == ReadHandle.AtALink ? Kind.Link
+                : error is ReadHandle.NoSuchFile or ReadHandle.NotAFolder ? Kind.None
+
+                // What may not be read is replaced or set aside all the same, so what it is matters no more.
+                : Kind.PlainFile;
         }
 
         // Elsewhere what stands in the way is a folder or a link: there are no FIFOs among files.

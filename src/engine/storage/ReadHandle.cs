@@ -9,10 +9,10 @@ namespace Linchpin.Engine;
 /// </summary>
 internal static class ReadHandle
 {
-    private const int NoSuchFile = 2;
+    public const int NoSuchFile = 2;
+    public const int NotAFolder = 20;
     private const int Interrupted = 4;
     private const int AccessDenied = 13;
-    private const int NotAFolder = 20;
 
     /// <summary>Whether files are opened through the C library, which can open without waiting; elsewhere nothing makes an open wait.</summary>
     public static readonly bool ThroughTheCLibrary = OperatingSystem.IsMacOS() || OperatingSystem.IsLinux();
@@ -20,9 +20,10 @@ internal static class ReadHandle
     // Read only, not waiting, not inherited by a child process, and never the process's terminal.
     private static readonly int Flags = OperatingSystem.IsMacOS() ? 0x0004 | 0x1000000 | 0x20000 : 0x800 | 0x80000 | 0x100;
 
-    // Not through a link: the open of a link itself fails with its own error.
+    /// <summary>The error of an open that was not to follow a link, at a link.</summary>
+    public static readonly int AtALink = OperatingSystem.IsMacOS() ? 62 : 40;
+
     private static readonly int NoFollow = OperatingSystem.IsMacOS() ? 0x100 : 0x20000;
-    private static readonly int AtALink = OperatingSystem.IsMacOS() ? 62 : 40;
 
     /// <exception cref="IOException">It cannot be opened.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
@@ -34,28 +35,13 @@ internal static class ReadHandle
             return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         }
 
-        var error = TryOpen(path, Flags, out var handle);
+        var error = TryOpen(path, followLinks: true, out var handle);
         return handle ?? throw error switch
         {
             NoSuchFile => new FileNotFoundException($"{path} is missing.", path),
             AccessDenied => new UnauthorizedAccessException($"{path} may not be read."),
             _ => new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}"),
         };
-    }
-
-    /// <summary>What has the name, told by an open that neither waits nor follows a link, and throws nothing as it is made at every save.</summary>
-    public static DataEntry.Kind KindOf(string path)
-    {
-        var error = TryOpen(path, Flags | NoFollow, out var opened);
-        using var handle = opened;
-        return handle is not null ? (File.GetAttributes(handle).HasFlag(FileAttributes.Directory) ? DataEntry.Kind.Folder
-                : FileLength(handle) is null ? DataEntry.Kind.Other
-                : DataEntry.Kind.PlainFile)
-            : error == AtALink ? DataEntry.Kind.Link
-            : error is NoSuchFile or NotAFolder ? DataEntry.Kind.None
-
-            // What may not be read is replaced or set aside all the same, so what it is matters no more.
-            : DataEntry.Kind.PlainFile;
     }
 
     /// <summary>The length of what the handle holds if it is a file; null for a folder, a FIFO, a socket or a terminal.</summary>
@@ -72,9 +58,10 @@ internal static class ReadHandle
         }
     }
 
+    /// <summary>Opens through the C library, and throws nothing for a file that cannot be opened.</summary>
     /// <returns>The error number, when no handle was opened.</returns>
     /// <exception cref="ArgumentException">The path holds a null character, where the system's would end.</exception>
-    private static int TryOpen(string path, int flags, out SafeFileHandle? handle)
+    public static int TryOpen(string path, bool followLinks, out SafeFileHandle? handle)
     {
         if (path.Contains('\0', StringComparison.Ordinal))
         {
@@ -85,7 +72,7 @@ internal static class ReadHandle
         int error;
         do
         {
-            descriptor = OpenDescriptor(path, flags);
+            descriptor = OpenDescriptor(path, followLinks ? Flags : Flags | NoFollow);
             error = Marshal.GetLastPInvokeError();
         }
         while (descriptor < 0 && error == Interrupted);
