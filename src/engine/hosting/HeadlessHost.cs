@@ -44,6 +44,13 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>What a step does. A benchmark puts a frame here that is drawn and timed.</summary>
     public Action RunFrame { get; set; } = () => GameLoop.Update();
 
+    /// <summary>Raised after each save of the preferences that reached the disk, so that every version written can be read.</summary>
+    public event Action? Saved
+    {
+        add => Preferences.Written += value;
+        remove => Preferences.Written -= value;
+    }
+
     /// <summary>The lines logged so far at these levels, or at any.</summary>
     public List<string> Logged(params LogLevel[] levels) =>
         [.. lines.Where(line => levels.Length == 0 || levels.Contains(line.Level)).Select(line => line.Text)];

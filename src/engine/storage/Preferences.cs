@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Linchpin.Engine;
 
-/// <summary>The player's key-value store. Changes reach the disk with <see cref="Save"/>.</summary>
+/// <summary>
+/// The player's key-value store. Changes reach the disk with <see cref="Save"/>; those of a <see cref="Change"/> reach it together.
+/// </summary>
 public static class Preferences
 {
     private static readonly HashSet<string> ReportedKeys = [];
@@ -10,6 +12,10 @@ public static class Preferences
     private static SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private static PreferencesFile? file;
     private static bool changed;
+    private static int openChanges;
+
+    /// <summary>Raised after each save that reached the disk.</summary>
+    internal static event Action? Written;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -59,8 +65,34 @@ public static class Preferences
         file = null;
     }
 
-    /// <summary>Writes the store, if it has changed. A failure is reported and the next save tries again.</summary>
-    public static void Save() => changed = changed && file?.TryWrite(values) == false;
+    /// <summary>
+    /// Writes the store, if it has changed. A failure is reported and the next save tries again. Inside a <see cref="Change"/> the
+    /// write waits for its end.
+    /// </summary>
+    public static void Save()
+    {
+        if (openChanges > 0 || !changed)
+        {
+            return;
+        }
+
+        changed = file?.TryWrite(values) == false;
+        if (!changed && file is not null)
+        {
+            Written?.Invoke();
+        }
+    }
+
+    /// <summary>
+    /// Begins a change of several keys, such as a price and what it buys, which reaches the disk whole: the saves made in it wait
+    /// until it ends, and those of a change inside another until the outermost ends. A change lasts no longer than the call that
+    /// opens it: <c>using (Preferences.Change()) { ... }</c>.
+    /// </summary>
+    public static ChangeScope Change()
+    {
+        openChanges++;
+        return default;
+    }
 
     internal static void Open(string folder)
     {
@@ -83,9 +115,23 @@ public static class Preferences
         return null;
     }
 
+    private static void EndChange()
+    {
+        if (--openChanges == 0)
+        {
+            Save();
+        }
+    }
+
     private static void Set(string key, object value)
     {
         changed |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
+    }
+
+    /// <summary>An open <see cref="Change"/>; its end saves.</summary>
+    public readonly struct ChangeScope : IDisposable
+    {
+        public void Dispose() => EndChange();
     }
 }

@@ -170,6 +170,44 @@ public class PreferencesTests
     });
 
     [Fact]
+    public void The_saves_of_a_change_reach_the_disk_together_when_the_outermost_change_ends() => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        var written = new List<string>();
+        host.Saved += () => written.Add(File.ReadAllText(SaveFile));
+        string Coins()
+        {
+            var saved = Json.Read<Dictionary<string, int>>(File.ReadAllText(SaveFile));
+            return $"{saved.GetValueOrDefault("Coin")}/{saved.GetValueOrDefault("Ticket")}";
+        }
+
+        using (Preferences.Change())
+        {
+            Preferences.SetInt("Coin", 10);
+            Preferences.Save();
+            using (Preferences.Change())
+            {
+                Preferences.SetInt("Ticket", 2);
+                Preferences.Save();
+            }
+
+            Assert.Empty(written);
+            Assert.False(File.Exists(SaveFile));
+        }
+
+        Assert.Equal("10/2", Coins());
+        using (Preferences.Change())
+        {
+        }
+
+        Preferences.SetInt("Coin", 11);
+        Preferences.Save();
+
+        Assert.Equal(2, written.Count);
+        Assert.Equal("11/2", Coins());
+    });
+
+    [Fact]
     public void Erasing_deletes_the_saves_files_and_no_other() => Isolated.Run(() =>
     {
         using var host = Rig.Start();
