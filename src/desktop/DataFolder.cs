@@ -24,8 +24,7 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
                 File.OpenHandle(file, FileMode.CreateNew, FileAccess.Write).Dispose();
             }
 
-            // Held for reading, so that a folder which has become read-only still lets the game be played.
-            return new DataFolder(path, new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None));
+            return new DataFolder(path, Hold(file));
         }
         catch (IOException) when (File.Exists(file))
         {
@@ -40,4 +39,22 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
     }
 
     public void Dispose() => claim?.Dispose();
+
+    // Held for reading, so that a folder which has become read-only still lets the game be played. A lock that this player may
+    // not open is set aside as whatever else stands in its place is, and a new one made; where the folder cannot be written
+    // either, the rename fails and nothing can be held.
+    private static FileStream Hold(string file)
+    {
+        try
+        {
+            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            var aside = DataFile.SetAside(file, n => $"{file}.aside-{n}");
+            Log.Report($"{file} may not be opened by this player, and is kept as {System.IO.Path.GetFileName(aside)}.");
+            File.OpenHandle(file, FileMode.CreateNew, FileAccess.Write).Dispose();
+            return new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
 }

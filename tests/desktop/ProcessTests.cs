@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json;
 
 namespace Linchpin.Desktop.Tests;
@@ -62,6 +63,24 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_lock_that_the_player_may_not_open_is_set_aside_and_a_new_one_held()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(home, "Linchpin")).FullName;
+        var claim = Path.Combine(folder, "running.lock");
+        File.WriteAllText(claim, "");
+        File.SetUnixFileMode(claim, UnixFileMode.None);
+
+        Assert.Equal(
+            $"{claim} may not be opened by this player, and is kept as running.lock.aside-1.\n"
+                + "Linchpin cannot start: there is no display to open a window on.",
+            Refusal(asPlayer: true));
+
+        using var firstCopy = File.Open(claim, FileMode.Open, FileAccess.Read, FileShare.None);
+        Assert.Equal($"Linchpin cannot start: it is already running on the data folder {folder}.", Refusal(asPlayer: true));
+    }
+
+    [Fact]
     public void A_kill_during_a_save_leaves_the_old_or_the_new_preferences_whole()
     {
         for (var delay = 0; delay < 12; delay++)
@@ -79,9 +98,12 @@ public sealed class ProcessTests : IDisposable
         }
     }
 
-    private string Refusal()
+    /// <param name="asPlayer">Runs the game without the right to open any file, which a test run as root has.</param>
+    private string Refusal(bool asPlayer = false)
     {
-        using var game = Start("Linchpin");
+        using var game = asPlayer && Environment.IsPrivilegedProcess
+            ? Launch("setpriv", ["--bounding-set=-dac_override,-dac_read_search", "dotnet", Assembly("Linchpin")], redirected: true)
+            : Start("Linchpin");
         var errors = game.StandardError.ReadToEndAsync();
 
         // A game that waits for ever shows as a failure, not as a run that never ends.

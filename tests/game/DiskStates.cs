@@ -38,22 +38,25 @@ internal sealed class DiskStates : IDisposable
 }
 
 /// <summary>A version of the save as the next start would read it.</summary>
-internal sealed record Saved(IReadOnlyDictionary<string, JsonElement> Values)
+internal sealed record Saved(string Json)
 {
+    private readonly Dictionary<string, JsonElement> values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Json)!;
+
     public static string File => Path.Combine(Application.DataFolder, "preferences.json");
 
-    public static Saved OnDisk() => new(System.IO.File.Exists(File)
-        ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(System.IO.File.ReadAllText(File))!
-        : []);
+    public static Saved OnDisk() => new(System.IO.File.Exists(File) ? System.IO.File.ReadAllText(File) : "{}");
 
-    public int Int(string key) => Values.TryGetValue(key, out var value) ? value.GetInt32() : 0;
+    public int Int(string key) => values.TryGetValue(key, out var value) ? value.GetInt32() : 0;
 
-    public string Text(string key) => Values.TryGetValue(key, out var value) ? value.ToString() : "";
+    public string Text(string key) => values.TryGetValue(key, out var value) ? value.ToString() : "";
 
     /// <summary>The keys' values, each as it is written, joined by "|".</summary>
     public string Of(params string[] keys) => string.Join('|', keys.Select(Text));
 
+    /// <summary>The record of one level, if the save has one.</summary>
+    public LevelData? Level(int index) =>
+        Text(GameData.KEY_LEVEL_DATA) is { Length: > 0 } record ? Engine.Json.Read<PlayerLevelData>(record).List_Data.Find(level => level.Key == index) : null;
+
     /// <summary>Makes this the save of the next start, as a kill at its moment would.</summary>
-    public void Leave(string folder) =>
-        System.IO.File.WriteAllText(Path.Combine(folder, "preferences.json"), JsonSerializer.Serialize(Values));
+    public void Leave(string folder) => System.IO.File.WriteAllText(Path.Combine(folder, "preferences.json"), Json);
 }

@@ -12,6 +12,7 @@ public static partial class GameData
     /// <summary>Runs once per start: counts a new login day and moves the daily level on.</summary>
     public static void SetLogin()
     {
+        using var change = Preferences.Change();
         DateTime now = Calendar.Now;
         DateTime last = GetLoginDate();
 

@@ -57,6 +57,7 @@ public sealed class ApplicationScene : TQApplication, IFocusListener
 
         StartRoutine(GetGDPRInfo());
         GameData.SetLogin();
+        GameData.PayOwedCoin();
         if (!UIManager.Instance.Exists())
         {
             Assets.Require<Template>("UI/UIRoot").Instantiate();

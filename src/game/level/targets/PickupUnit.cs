@@ -12,6 +12,8 @@ public abstract class PickupUnit : Component, ICollisionEnter
 
         if (LevelDataManager.Instance.Exists() && GameManager.CurrentLevel is { } level)
         {
+            // The mark that it was taken and what it gives reach the disk in one save.
+            using var change = Preferences.Change();
             Grant(LevelDataManager.Instance, level.Index);
         }
 

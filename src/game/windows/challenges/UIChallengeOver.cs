@@ -31,6 +31,7 @@ public sealed class UIChallengeOver : UIWindowBase
         if (win)
         {
             challenge.Show(RI_Level, Label_LevelTitle, Label_Reward);
+            GameData.OweCoin(challenge.Reward);
             if (challenge.IsDaily)
             {
                 LevelDataManager.SetDailyLevelFinish(1);
@@ -45,7 +46,7 @@ public sealed class UIChallengeOver : UIWindowBase
     public void ButtonEvent_Claim()
     {
         Btn_Claim.Object.Active = false;
-        GameData.SetCoin(new Challenge(Playing.Level).Reward, Im_Coin.Transform.Position);
+        GameData.PayOwedCoin(new Challenge(Playing.Level).Reward, Im_Coin.Transform.Position);
         Delay(CoinFlightSeconds, ClaimReturn);
         ClickFeedback.Play();
     }

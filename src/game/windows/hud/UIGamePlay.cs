@@ -153,8 +153,10 @@ public sealed partial class UIGamePlay : UIWindowBase
         ShowStage();
     }
 
+    // The win, what it pays at once and what it owes reach the disk in one save, made as the result window opens.
     private void OnGameOver(bool isWin)
     {
+        using var change = Preferences.Change();
         if (isWin && IsBonusLevel)
         {
             LevelDataManager.Instance.SetLevelClear(Playing.Level.Index);

@@ -6,6 +6,7 @@ public sealed partial class UIGameOver
     /// <summary>Counts the current level as won. The caller has reported its end.</summary>
     public static void SkipLevel()
     {
+        using var change = Preferences.Change();
         var firstClear = SavedProgress.RecordWin();
         UIManager.Instance.CloseAllWindow();
         UIManager.Instance.OpenWindow<UIGameOver>(EUIName.GameOver, result => result.Open(true, firstClear, false));

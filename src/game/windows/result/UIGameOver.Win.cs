@@ -86,6 +86,7 @@ public sealed partial class UIGameOver
     private void OpenWin()
     {
         UIManager.CreatPlayerInfoItem(Transform);
+        GameData.OweCoin(Playing.Level.Money);
         StartRoutine(AddWinCoin());
         ShowSkinBar();
         AskOnce();
@@ -100,7 +101,7 @@ public sealed partial class UIGameOver
     private IEnumerator<Wait> AddWinCoin()
     {
         yield return Wait.EndOfFrame;
-        GameData.SetCoin(Playing.Level.Money, Im_GetCoin.Transform.Position);
+        GameData.PayOwedCoin(Playing.Level.Money, Im_GetCoin.Transform.Position);
         yield return Wait.Seconds(CoinSeconds);
         if (IsClosing)
         {
