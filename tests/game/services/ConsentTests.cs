@@ -66,6 +66,22 @@ public sealed class ConsentTests
         });
 
     [Fact]
+    public void BothChoicesReachTheDiskInOneSave() => Isolated.Run(() =>
+    {
+        using var game = LaunchToConsentStep(NeedsConsent);
+        game.Choose("Tell me more");
+        game.Choose("Let me choose");
+        using var states = new DiskStates(game);
+
+        game.Host.Tap(game.Window<UIGDPR>().Toggle_Analytics);
+        game.Host.Tap(game.Window<UIGDPR>().Toggle_Ads);
+        game.Choose("Save");
+        game.Choose("Keep my choices");
+
+        states.AssertEachWhole(saved => saved.Of(GameData.KEY_GDPR_ADS, GameData.KEY_GDPR_ANALYTICS));
+    });
+
+    [Fact]
     public void TheReminderLeadsBackToTheChoicesAndTheLinkToThePolicy() => Isolated.Run(() =>
     {
         List<Uri> opened = [];

@@ -123,8 +123,13 @@ public sealed class UIGDPR : UIWindowBase, IFocusListener
             TrackGDPR();
         }
 
-        GameData.SetGDPR_ADS(_bAllowAds);
-        GameData.SetGDPR_Analytics(_bAllowAnalytics);
+        // Both choices reach the disk in one save: a refusal is never kept without the other.
+        using (Preferences.Change())
+        {
+            GameData.SetGDPR_ADS(_bAllowAds);
+            GameData.SetGDPR_Analytics(_bAllowAnalytics);
+        }
+
         if (!wasAllowed && _bAllowAnalytics)
         {
             TrackGDPR();
