@@ -17,19 +17,10 @@ internal static unsafe class DesktopHost
         ],
         Clock = new SystemClock(),
         RandomSeed = Environment.TickCount,
-        Language = PreferredLanguage(),
+        Language = SystemLanguage.Preferred(),
         OpenAddress = address => SDL_OpenURL(address.AbsoluteUri),
         CopyToClipboard = text => ReportUnless(SDL_SetClipboardText(text), "The text could not be copied"),
     };
-
-    private static Language PreferredLanguage()
-    {
-        int count;
-        var locales = SDL_GetPreferredLocales(&count);
-        var code = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
-        SDL_free(locales);
-        return code == "zh" ? Language.ChineseSimplified : Language.English;
-    }
 
     private static void ReportUnless(bool done, string what)
     {

@@ -22,10 +22,11 @@ internal sealed unsafe class SdlSystem : IDisposable
         signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, AskToQuit));
     }
 
+    /// <summary>Shuts down the video it started. The sound device shuts down its own, which it may leave to the system.</summary>
     public void Dispose()
     {
         Array.ForEach(signals, signal => signal.Dispose());
-        SDL_Quit();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static void AskToQuit(PosixSignalContext signal)

@@ -3,9 +3,9 @@ namespace Linchpin.Desktop.Tests;
 /// <summary>A program that counts up in the preferences of a folder and prints each count once it is saved.</summary>
 internal static class EndlessSaver
 {
-    public static void Main(string[] args)
+    public static void Run(string folder)
     {
-        GameLoop.Start(new Host { DataFolder = args[0], ContentFolder = "", Assemblies = [], Clock = new FrameClock() });
+        GameLoop.Start(new Host { DataFolder = folder, ContentFolder = "", Assemblies = [], Clock = new FrameClock() });
 
         // Long, so that most of a save is spent with the file half written.
         Preferences.SetString("middle", new string('x', 2_000_000));

@@ -85,7 +85,7 @@ public sealed class ProcessTests : IDisposable
     {
         for (var delay = 0; delay < 12; delay++)
         {
-            using var saver = Start(typeof(EndlessSaver).Assembly.GetName().Name!, home);
+            using var saver = Start(Fixtures, home);
             var first = saver.StandardOutput.ReadLine();
             Thread.Sleep(delay);
             saver.Kill();
@@ -96,6 +96,49 @@ public sealed class ProcessTests : IDisposable
             Assert.InRange(saved.GetProperty("first").GetInt32(), confirmed, confirmed + 1);
             Assert.Equal(saved.GetProperty("first").GetInt32(), saved.GetProperty("second").GetInt32());
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(500)]
+    public async Task A_sound_device_that_stops_taking_samples_holds_up_neither_the_start_nor_the_end(int millisecondsRead)
+    {
+        // The device writes into a pipe that is held open and, from the start or after a while, no longer read.
+        var pipe = Path.Combine(home, "sound");
+        Fifo.Make(pipe);
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), $"pcm.!default {{ type file; slave.pcm \"null\"; file \"{pipe}\"; format \"raw\" }}\n");
+        using var reader = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+        var buffer = new byte[1 << 16];
+        var heard = 0L;
+
+        using var speaker = Launch("dotnet", [Assembly(Fixtures), "speaker"], redirected: true, ("HOME", home), ("SDL_AUDIO_DRIVER", "alsa"));
+        try
+        {
+            var reading = Stopwatch.StartNew();
+            Fifo.NotWaitedOn(() =>
+            {
+                while (reading.ElapsedMilliseconds < millisecondsRead)
+                {
+                    heard += reader.Read(buffer);
+                }
+            });
+            // Without a bound, the start waits on the device for ever.
+            Assert.Equal("open", await speaker.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(30)));
+
+            // The pipe is full long before this, and the device waits in its write.
+            Thread.Sleep(500);
+            speaker.StandardInput.WriteLine();
+            Assert.True(speaker.WaitForExit(TimeSpan.FromSeconds(3)), "The device held up the end.");
+            Assert.Equal(0, speaker.ExitCode);
+        }
+        finally
+        {
+            speaker.Kill();
+        }
+
+        // What the device wrote is still in the pipe: it was opened and played.
+        Fifo.NotWaitedOn(() => heard += reader.Read(buffer));
+        Assert.True(heard > 0);
     }
 
     /// <param name="asPlayer">Runs the game without the right to open any file, which a test run as root has.</param>
@@ -117,15 +160,26 @@ public sealed class ProcessTests : IDisposable
         return errors.Result.TrimEnd();
     }
 
+    private static string Fixtures => typeof(Fixture).Assembly.GetName().Name!;
+
     private static string Assembly(string program) => Path.Combine(AppContext.BaseDirectory, program + ".dll");
 
     private Process Start(string program, params string[] arguments) => Launch("dotnet", [Assembly(program), .. arguments], redirected: true);
 
-    private Process Launch(string file, string[] arguments, bool redirected) =>
-        Process.Start(new ProcessStartInfo(file, arguments)
+    private Process Launch(string file, string[] arguments, bool redirected, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo(file, arguments)
         {
+            RedirectStandardInput = redirected,
             RedirectStandardOutput = redirected,
             RedirectStandardError = redirected,
             Environment = { ["XDG_DATA_HOME"] = home, ["SDL_VIDEO_DRIVER"] = "offscreen" },
-        })!;
+        };
+        foreach (var (name, value) in variables)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
 }
