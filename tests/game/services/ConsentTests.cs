@@ -110,21 +110,26 @@ public sealed class ConsentTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheReminderAndItsButtonLieOnTheMenuClearOfItsTopBarAndUnderWhatOpensOverIt(bool remindedFirst) => Isolated.Run(() =>
+    public void TheReminderAndItsButtonLieOnTheMenuClearOfItsTopBarAndUnderWhatOpensOverIt(bool refusedAtLaunch) => Isolated.Run(() =>
     {
-        using var game = App.Start(NeedsConsent);
-        GameData.SetGDPR_EUUser(1);
-        GameData.SetGDPR_ADS(false);
-
-        // A reminder outlives the load of the menu's scene, whose window then opens after it.
-        if (remindedFirst)
+        using var game = LaunchToConsentStep(NeedsConsent);
+        if (refusedAtLaunch)
         {
-            UIManager.Instance.GDPRTipsCheckShow();
-            game.GoToMenu();
+            // The reminder comes over the curtain, and the menu's window opens after it.
+            game.Choose("Tell me more");
+            game.Choose("Let me choose");
+            game.Host.Tap(game.Window<UIGDPR>().Toggle_Ads);
+            game.Choose("Save");
+            game.Choose("Keep my choices");
+            game.RunUntil(() => game.Shows("MainMenu"));
+            game.Settle();
         }
         else
         {
-            game.GoToMenu();
+            game.Choose("Allow all");
+            game.RunUntil(() => game.Shows("MainMenu"));
+            game.Settle();
+            GameData.SetGDPR_ADS(false);
             UIManager.Instance.GDPRTipsCheckShow();
             game.Run(0.5f);
         }

@@ -2,12 +2,12 @@ namespace Linchpin.Game.Windows;
 
 /// <summary>
 /// Keeps its canvas on the screen that the player is on, under every window that opens over that screen, whichever came first.
-/// While nothing has, it keeps the order of its template.
+/// While nothing has, it lies over every window, and not under the order of its template.
 /// </summary>
 public sealed class OverScreenWindow : Component
 {
     /// <summary>Half the step between two windows.</summary>
-    private const int Below = 5;
+    private const int HalfStep = 5;
 
     private Canvas canvas = null!;
     private UIWindowBase? window;
@@ -28,5 +28,7 @@ public sealed class OverScreenWindow : Component
 
     protected override void OnDisable() => UIManager.Instance.WindowsChanged -= Follow;
 
-    private void Follow() => canvas.Order = UIManager.Instance.FirstOverScreen(window) is { } cover ? cover.Depth - Below : free;
+    private void Follow() => canvas.Order = UIManager.Instance.FirstOverScreen(window) is { } cover
+        ? cover.Depth - HalfStep
+        : Math.Max(free, UIManager.Instance.GetCurrentWindowDepth(true) + HalfStep);
 }
