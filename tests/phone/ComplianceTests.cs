@@ -52,4 +52,20 @@ public sealed class ComplianceTests
         rig.Restart(Minor);
         Assert.Equal("notice", rig.HeardAfter(10));
     });
+
+    [Fact]
+    public void AClockSetBackCountsAgainstTheDayOfTheCount() => Isolated.Run(() =>
+    {
+        using var rig = new Rig(Minor);
+        Assert.Equal("notice restricted", rig.HeardAfter(5401));
+
+        rig.Host.Clock.Origin -= TimeSpan.FromDays(1);
+        rig.Restart(Minor);
+        Assert.Equal("notice restricted", rig.HeardAfter(40));
+
+        rig.Host.Clock.Origin += TimeSpan.FromDays(1);
+        rig.Restart(Minor);
+        Assert.Equal("notice restricted", rig.HeardAfter());
+        Assert.Contains("\"PlayDay\": \"2030-03-04\"", File.ReadAllText(Rig.PathOf("phone.json")), StringComparison.Ordinal);
+    });
 }

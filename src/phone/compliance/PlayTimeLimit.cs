@@ -26,10 +26,12 @@ internal sealed class PlayTimeLimit(PhoneMemory memory) : Component, IPauseListe
         Compliance.Tell("PlayRestricted");
     }
 
+    // The day of the count never goes back: a clock set behind it counts against that day, or setting it back a day
+    // would give a minor a fresh hour and a half.
     private int PlayedToday()
     {
         var today = DateOnly.FromDateTime(Calendar.Now);
-        if (memory.PlayDay != today)
+        if (today > memory.PlayDay)
         {
             (memory.PlayDay, memory.PlayedSeconds) = (today, 0);
         }

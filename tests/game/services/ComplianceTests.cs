@@ -2,11 +2,13 @@ namespace Linchpin.Game.Tests;
 
 public sealed class ComplianceTests
 {
+    private const string Minor = """{ "minor": true }""";
+    private const string MinorsNotice = "您是未成年人，已纳入防沉迷系统，每日时长不超过1.5小时";
     [Fact]
     public void AMinorIsToldOfTheLimitAndThenCanOnlyQuit() => Isolated.Run(() =>
     {
-        using var game = App.Start("""{ "minor": true }""");
-        game.RunUntil(() => App.Says("您是未成年人，已纳入防沉迷系统，每日时长不超过1.5小时"), 4);
+        using var game = App.Start(Minor);
+        game.RunUntil(() => App.Says(MinorsNotice), 4);
         game.Run(89 * 60);
         Assert.False(game.Shows("Certification"));
         game.RunUntil(() => game.Shows("Certification"), 70);
@@ -17,6 +19,30 @@ public sealed class ComplianceTests
         Assert.Single(Pointer.ReachableButtons());
         game.Choose("Quit game");
         Assert.True(Application.IsQuitting);
+    });
+
+    [Fact]
+    public void AMinorIsToldOfTheLimitOverAConsentWindowThatOpensAfterTheNotice() => Isolated.Run(() =>
+    {
+        using var game = App.Start(Minor);
+        game.RunUntil(() => App.Says(MinorsNotice), 4);
+        UIManager.Instance.OpenGDPRWin(UIGDPR.WelcomePage);
+        game.Run(1);
+        Assert.True(game.Shows("GDPR") && IsOverEveryWindow(MinorsNotice));
+    });
+
+    [Fact]
+    public void AMinorIsToldOfTheLimitWhenTheConsentQuestionComesFirst() => Isolated.Run(() =>
+    {
+        using var game = App.PowerOn("""{ "needsConsent": true, "minor": true }""");
+        game.Launch();
+        game.RunUntil(() => game.Shows("GDPR"), 4);
+        game.Choose("Allow all");
+
+        // The question stops the time, and the notice comes as the opening scene loads.
+        game.RunUntil(() => Scenes.ActiveName == SceneNames.CutScene && App.Says(MinorsNotice), 2);
+        game.Run(1);
+        Assert.True(App.Says(MinorsNotice) && IsOverEveryWindow(MinorsNotice));
     });
 
     [Theory]
@@ -72,6 +98,19 @@ public sealed class ComplianceTests
     [InlineData("a fine day", "a fine day")]
     [InlineData("你这个笨蛋, no cheating", "你这个**, no *****ing")]
     public void ListedWordsAreMasked(string text, string masked) => Assert.Equal(masked, SensitiveWord.CheckSensitive(text));
+
+    /// <summary>Whether the label that says this is drawn over every open window: its place is that of the nearest canvas that takes one of its own.</summary>
+    private static bool IsOverEveryWindow(string text)
+    {
+        var label = SceneObject.FindComponents<Label>().Single(label => label.Text == text);
+        var canvas = label.GetInParents<Canvas>()!;
+        while (!canvas.OverridesOrder && canvas.Transform.Parent?.Object.GetInParents<Canvas>() is { } outer)
+        {
+            canvas = outer;
+        }
+
+        return UIManager.Instance.List_Window.TrueForAll(window => window.m_Canvas == canvas || window.Depth < canvas.Order);
+    }
 
     private static GameDriver OpenPage(UICertification.EType page)
     {

@@ -123,6 +123,55 @@ public sealed class ConsentTests
         Assert.Equal(["GameOver", "GDPRTips"], game.OpenWindows);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheReminderAndItsButtonLieOnTheMenuClearOfItsTopBarAndUnderWhatOpensOverIt(bool refusedAtLaunch) => Isolated.Run(() =>
+    {
+        using var game = LaunchToConsentStep(NeedsConsent);
+        if (refusedAtLaunch)
+        {
+            // The reminder comes over the curtain, and the menu's window opens after it.
+            game.Choose("Tell me more");
+            game.Choose("Let me choose");
+            game.Host.Tap(game.Window<UIGDPR>().Toggle_Ads);
+            game.Choose("Save");
+            game.Choose("Keep my choices");
+            game.RunUntil(() => game.Shows("MainMenu"));
+            game.Settle();
+        }
+        else
+        {
+            game.Choose("Allow all");
+            game.RunUntil(() => game.Shows("MainMenu"));
+            game.Settle();
+            GameData.SetGDPR_ADS(false);
+            UIManager.Instance.GDPRTipsCheckShow();
+            game.Run(0.5f);
+        }
+
+        AssertClearOfTheTopBar(game, "Banner");
+        game.Tap("Settings");
+        game.Run(0.5f);
+        Assert.True(game.Shows("GDPRTips") && game.Reachable("Banner") is null);
+        game.Run(5);
+        Assert.True(UIManager.Instance.Btn_GDPRWarning.Object.Active && game.Reachable("ConsentWarning") is null);
+
+        game.Tap("Close");
+        game.Run(1);
+        AssertClearOfTheTopBar(game, "ConsentWarning");
+    });
+
+    /// <summary>The part can be tapped, and lies clear of every button and counter of the menu's top bar.</summary>
+    private static void AssertClearOfTheTopBar(GameDriver game, string part)
+    {
+        var shown = ((RectTransform)Assert.IsType<Button>(game.Reachable(part)).Transform).WorldRect;
+        var topBar = game.Window<UIMainMenu>().Object.Tree()
+            .Where(item => item.Name is "Settings" or "Debug" || item.Get<PlayerInfoCurrency>() is not null)
+            .Select(item => ((RectTransform)item.Transform).WorldRect);
+        Assert.DoesNotContain(topBar, shown.Overlaps);
+    }
+
     private static GameDriver LaunchToConsentStep(string settings, string? folder = null)
     {
         GameDriver game = App.PowerOn(settings, folder);

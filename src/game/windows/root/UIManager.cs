@@ -22,6 +22,9 @@ public sealed partial class UIManager : Component
     /// <summary>The open windows, oldest first.</summary>
     public List<UIWindowBase> List_Window { get; } = [];
 
+    /// <summary>Whenever a window has opened or closed.</summary>
+    public event Action? WindowsChanged;
+
     public static PlayerInfoItem CreatPlayerInfoItem(Transform parent) =>
         Assets.Require<Template>("UI/Unit/PlayerInfo").Instantiate<PlayerInfoItem>(parent);
 
@@ -36,6 +39,7 @@ public sealed partial class UIManager : Component
         window.Transform.LocalPosition = Vector3.Zero;
         window.Transform.MoveLast();
         List_Window.Add(window);
+        WindowsChanged?.Invoke();
         openEvent?.Invoke(window);
     }
 
@@ -46,6 +50,14 @@ public sealed partial class UIManager : Component
     /// <summary>Closes the oldest open window of that name, if there is one.</summary>
     public void CloseWindow<T>(EUIName name)
         where T : UIWindowBase => GetOpenWindow<T>(name)?.Close();
+
+    /// <summary>
+    /// The oldest window open over the screen that the player is on, the newest window that is one, or the oldest of all when no
+    /// screen is open. Windows of a static depth, which lie apart from the others, and <paramref name="except"/> do not count.
+    /// </summary>
+    public UIWindowBase? FirstOverScreen(UIWindowBase? except) => List_Window
+        .Skip(List_Window.FindLastIndex(window => window.m_IsScreen) + 1)
+        .FirstOrDefault(window => !window.IsStaticDepth && window != except);
 
     /// <summary>Closes all but the consent reminder and self-closing windows. Windows opened on the way stay open.</summary>
     public void CloseAllWindow()
@@ -60,7 +72,13 @@ public sealed partial class UIManager : Component
         }
     }
 
-    public void RemoveWindow(UIWindowBase win) => List_Window.Remove(win);
+    public void RemoveWindow(UIWindowBase win)
+    {
+        if (List_Window.Remove(win))
+        {
+            WindowsChanged?.Invoke();
+        }
+    }
 
     /// <summary>The sorting order that a new window has to lie above.</summary>
     public int GetCurrentWindowDepth(bool includeStaticDepth) => includeStaticDepth

@@ -16,6 +16,9 @@ public class UIWindowBase : Component
     /// <summary>Closing all windows leaves this one open.</summary>
     public bool m_IsOnlySelfClose;
 
+    /// <summary>The window is a screen that the player goes to, rather than one that opens over a screen.</summary>
+    public bool m_IsScreen;
+
     /// <summary>The clip played before the window is destroyed; empty for none.</summary>
     public string m_CloseClipName = "Window_Close";
 
