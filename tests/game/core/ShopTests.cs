@@ -125,7 +125,7 @@ public sealed class ShopTests
 
     /// <summary>The saved goods of every product, with the switch that says that this one was granted.</summary>
     private static Func<Saved, string> Goods(string key) => saved =>
-        saved.Of("Coin", "VideoTicket", "NoAds", "BuyBundle", "PlayerSkinData", "PlayerMuseumData", "_IapRestore_" + key);
+        saved.Of("Coin", "VideoTicket", "NoAds", "isRemovedAds", "BuyBundle", "PlayerSkinData", "PlayerMuseumData", "_IapRestore_" + key);
 
     /// <summary>Looks the goods up through the catalogues, so a granted key that no catalogue has is missed.</summary>
     private static string Belongings()

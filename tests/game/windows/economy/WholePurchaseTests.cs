@@ -71,7 +71,7 @@ public sealed class WholePurchaseTests
                 game.Host.Tap(ButtonIn("Ultimate"));
                 game.Choose("Buy");
             },
-            ["Coin", "VideoTicket", "NoAds", Skins, Exhibits, UltraSwitch]),
+            ["Coin", "VideoTicket", "NoAds", "isRemovedAds", Skins, Exhibits, UltraSwitch]),
         "the sale bundle" => (
             () => Staged("SaleBundle"),
             game =>
@@ -79,7 +79,7 @@ public sealed class WholePurchaseTests
                 game.Choose("$4.99");
                 game.Choose("Buy");
             },
-            ["Coin", "NoAds", "BuyBundle", Skins, Exhibits, "_IapRestore_AllinOneBundle499"]),
+            ["Coin", "NoAds", "isRemovedAds", "BuyBundle", Skins, Exhibits, "_IapRestore_AllinOneBundle499"]),
         "the loot box" => (
             () =>
             {
@@ -168,7 +168,7 @@ public sealed class WholePurchaseTests
                 return game;
             },
             _ => ShopManager.CheckIapRestoreAll(),
-            ["Coin", "VideoTicket", "NoAds", Skins, Exhibits, UltraSwitch]),
+            ["Coin", "VideoTicket", "NoAds", "isRemovedAds", Skins, Exhibits, UltraSwitch]),
         _ => throw new ArgumentException($"No path is called \"{path}\".", nameof(path)),
     };
 
