@@ -30,10 +30,12 @@ public sealed class ShopTests
         folder =>
         {
             using var game = App.Start(folder: folder);
+            using var states = new DiskStates(game);
             List<string> onSuccess = [];
             ShopManager.RequestPurchase(key, EIAPSource.Shop, () => onSuccess.Add(Belongings()));
             game.Choose("Buy");
 
+            states.AssertEachWhole(Goods(key));
             Assert.Equal([goods], onSuccess);
             Assert.Equal([$"iap|1|2|{type}", $"iap|2|2|{type}", $"pay|2|{key}|{cents}.USD"], game.Events("iap", "pay"));
             Assert.Contains(new("p7nm5c", cents / 100.0, "USD"), AttributionKit.Journal.Entries);
@@ -44,9 +46,15 @@ public sealed class ShopTests
         folder =>
         {
             using var game = App.Start(folder: folder);
+            using var states = new DiskStates(game);
             bool lasts = !key.StartsWith("Gold", StringComparison.Ordinal);
             ShopManager.CheckIapRestoreAll();
             ShopManager.OnIapRestore(lasts ? StoreTemplate.Require(key).IapId : "unknown");
+
+            if (lasts)
+            {
+                states.AssertEachWhole(Goods(key));
+            }
 
             Assert.Equal(lasts ? goods : Nothing, Belongings());
             Assert.Equal(lasts, ShopManager.CheckIapPuchased(key));
@@ -114,6 +122,10 @@ public sealed class ShopTests
         Assert.Empty(game.Events("iap", "pay"));
         Assert.Contains(game.Host.Logged(LogLevel.Error), line => line.Contains("\"Platinum\"", StringComparison.Ordinal));
     });
+
+    /// <summary>The saved goods of every product, with the switch that says that this one was granted.</summary>
+    private static Func<Saved, string> Goods(string key) => saved =>
+        saved.Of("Coin", "VideoTicket", "NoAds", "isRemovedAds", "BuyBundle", "PlayerSkinData", "PlayerMuseumData", "_IapRestore_" + key);
 
     /// <summary>Looks the goods up through the catalogues, so a granted key that no catalogue has is missed.</summary>
     private static string Belongings()

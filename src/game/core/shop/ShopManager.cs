@@ -58,13 +58,19 @@ public static class ShopManager
         Log.Info($"=== IAP Callback: Fail {result}");
     }
 
-    /// <summary>Grants a product. A restore grants the goods that add up only once per device.</summary>
+    /// <summary>
+    /// Grants a product. A restore grants the goods that add up only once per device. The switch that says so reaches the disk in
+    /// the same save as the goods, so that a product is never taken for granted without them.
+    /// </summary>
     public static void OnShopPurchaseSuccess(bool isRestore, string key, Vector3? coinPos = null)
     {
         StoreTemplate row = StoreTemplate.Require(key);
         bool isRepeatedRestore = isRestore && GetRestore(key);
-        SetRestore(key);
-        ProductRewards.Grant(row, isRepeatedRestore, coinPos);
+        using (Preferences.Change())
+        {
+            SetRestore(key);
+            ProductRewards.Grant(row, isRepeatedRestore, coinPos);
+        }
     }
 
     public static int GetIapTypeTW(string configKey) => Array.IndexOf(TrackerOrder, configKey) + 1;
@@ -136,8 +142,14 @@ public static class ShopManager
         }
 
         Log.Info($"购买回调{result}");
-        OnShopPurchaseSuccess(false, row.key, request.CoinPos);
-        request.OnSuccess?.Invoke();
+
+        // What the window that asked gives for the purchase is saved with the product.
+        using (Preferences.Change())
+        {
+            OnShopPurchaseSuccess(false, row.key, request.CoinPos);
+            request.OnSuccess?.Invoke();
+        }
+
         Log.Info($"===IAP Callback: Buy {row.key} Success");
     }
 

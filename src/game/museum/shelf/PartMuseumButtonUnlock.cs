@@ -34,10 +34,9 @@ public sealed class PartMuseumButtonUnlock : Component
 
         ClickFeedback.Play();
         var exhibit = m_Unit.m_Config;
-        if (Wallet.TryPay(exhibit.Price))
+        if (Wallet.TryPay(exhibit.Price, () => MuseumDataManager.Instance.AddItem(exhibit.Key)))
         {
             m_Button.Interactable = false;
-            MuseumDataManager.Instance.AddItem(exhibit.Key);
             UIMuseum.Instance.AddShowButtonUnlock(0, this);
             TidewellHelper.Track("getExhibit", exhibit.Key, FromBlackMarket);
         }

@@ -83,9 +83,8 @@ public sealed class PartMuseumItem : Component
                 TidewellHelper.Track("getUpgradeitem", exhibit.Key, EarnedByVideo);
             });
         }
-        else if (Wallet.TryPay(exhibit.Price))
+        else if (Wallet.TryPay(exhibit.Price, () => GetItem(resetVideo: false)))
         {
-            GetItem(resetVideo: false);
             UIMuseum.Instance.UpdateItemPriceState();
             TidewellHelper.Track("getUpgradeitem", exhibit.Key, BoughtForCoins);
         }

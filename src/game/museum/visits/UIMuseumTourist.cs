@@ -102,8 +102,14 @@ public sealed class UIMuseumTourist : UIWindowBase
     private void Welcome()
     {
         Close();
-        GameData.SetCoin(Admission);
-        MuseumDataManager.Instance.AddTourist(TouristKey);
+
+        // His ticket and his place in the museum are saved together, so that he neither pays twice nor stays for nothing.
+        using (Preferences.Change())
+        {
+            GameData.SetCoin(Admission);
+            MuseumDataManager.Instance.AddTourist(TouristKey);
+        }
+
         MuseumSceneManager.Instance.Admit(TouristKey);
         MuseumSceneManager.Instance.CemeraQuitTourist(() => UIManager.Instance.OpenWindow(EUIName.Museum));
         Report(Step.Joined, PopTimes);

@@ -69,8 +69,11 @@ public sealed class UIShop : UIWindowBase
         }
         else
         {
-            StoreFreeTime(Calendar.UtcNow);
-            GameData.SetCoin(FreeCoins, FreeCoinVideo.Transform.Position);
+            using (Preferences.Change())
+            {
+                StoreFreeTime(Calendar.UtcNow);
+                GameData.SetCoin(FreeCoins, FreeCoinVideo.Transform.Position);
+            }
         }
 
         ClickFeedback.Play();

@@ -5,8 +5,10 @@ public static class Wallet
 {
     private const string NotEnoughCoinsKey = "1034";
 
-    /// <summary>Takes the price if the player has it, and otherwise says that coins are short.</summary>
-    public static bool TryPay(int price)
+    /// <summary>
+    /// Takes the price if the player has it and gives <paramref name="goods"/>, both in one save; otherwise says that coins are short.
+    /// </summary>
+    public static bool TryPay(int price, Action? goods = null)
     {
         if (GameData.GetCoin() < price)
         {
@@ -14,7 +16,12 @@ public static class Wallet
             return false;
         }
 
-        GameData.SetCoin(-price);
+        using (Preferences.Change())
+        {
+            GameData.SetCoin(-price);
+            goods?.Invoke();
+        }
+
         return true;
     }
 }

@@ -42,16 +42,21 @@ public sealed class PartSkinItem : Component
         {
             AdsManager.WatchVideo(AdsManager.ERewardVideoType.VideoGetSkin, () => Gain(SkinSource.WardrobeVideo));
         }
-        else if (Wallet.TryPay(m_Config.Price))
+        else
         {
-            Gain(SkinSource.Coins);
+            Wallet.TryPay(m_Config.Price, () => Gain(SkinSource.Coins));
         }
     }
 
+    /// <summary>Owns the skin and puts it on, in one save.</summary>
     private void Gain(SkinSource source)
     {
-        SkinManager.Instance.AddSkin(m_Config.Key);
-        UISkin.Instance.SetSkinSelect(this, animation: true);
+        using (Preferences.Change())
+        {
+            SkinManager.Instance.AddSkin(m_Config.Key);
+            UISkin.Instance.SetSkinSelect(this, animation: true);
+        }
+
         ShowCost();
         TidewellHelper.Track("getSkin", m_Config.Key, (int)source);
     }

@@ -33,8 +33,12 @@ public sealed class UISkinUnlock : UIWindowBase
 
     private void OnEarned()
     {
-        SkinManager.Instance.AddSkin(m_Config.Key);
-        SkinManager.Instance.SetUseSkin(m_Config.Key);
+        using (Preferences.Change())
+        {
+            SkinManager.Instance.AddSkin(m_Config.Key);
+            SkinManager.Instance.SetUseSkin(m_Config.Key);
+        }
+
         TidewellHelper.Track("getSkin", m_Config.Key, (int)SkinSource.OfferVideo);
 
         var whatFollows = HandOver();
