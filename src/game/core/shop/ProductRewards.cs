@@ -31,11 +31,13 @@ internal static class ProductRewards
         }
     }
 
-    // The loot box has no case: its window pays by the chests collected.
     private static void GrantBundle(StoreTemplate row, Vector3? coinPos)
     {
         switch (row.key)
         {
+            case "LootBox":
+                PayLadder(coinPos);
+                break;
             case "Bundle299" or "Bundle499" or "AllinOneBundle699" or "AllinOneBundle499":
                 GameData.SetBuyBundle();
                 ShopManager.OnBuyAds();
@@ -66,6 +68,30 @@ internal static class ProductRewards
                 Array.ForEach(UltraExhibits, MuseumDataManager.Instance.AddItem);
                 break;
         }
+    }
+
+    // The loot box pays more for every chest collected. It is paid here, with the purchase, so that a purchase that the game
+    // ended before paying is paid by the restore at the next start, as any other is.
+    private static void PayLadder(Vector3? coinPos)
+    {
+        var (coins, tickets, skins, exhibits) = LootLadder.SumFor(UIChestBundle.ChestCount);
+        if (coins > 0)
+        {
+            GameData.SetCoin(coins, coinPos);
+        }
+
+        if (tickets > 0)
+        {
+            GameData.SetVideoTicket(tickets, coinPos);
+        }
+
+        foreach (var skin in skins)
+        {
+            SkinManager.Instance.AddSkin(skin);
+            SkinManager.Instance.SetUseSkin(skin);
+        }
+
+        exhibits.ForEach(MuseumDataManager.Instance.AddItem);
     }
 
     private static void Pay(StoreTemplate row, int tickets, Vector3? coinPos)

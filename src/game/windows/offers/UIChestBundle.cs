@@ -27,10 +27,6 @@ public sealed partial class UIChestBundle : OfferWindow
     public required Label Label_Award_Museum;
 
     private int chestNum;
-    private int awardCoin;
-    private int awardVideo;
-    private List<string> awardSkin = [];
-    private List<string> awardMuseum = [];
 
     /// <summary>Opens the offer by itself, once at exactly half the bar and once at the full bar.</summary>
     public static void CheckPop()
@@ -41,33 +37,15 @@ public sealed partial class UIChestBundle : OfferWindow
         }
     }
 
+    /// <summary>Buys the loot box, whose purchase pays the ladder shown; its coins fly from the ladder's coins.</summary>
     public void ButtonEvent_Buy()
     {
-        ShopManager.RequestPurchase(StoreKey, EIAPSource.Shop, OnBought);
+        ShopManager.RequestPurchase(StoreKey, EIAPSource.Shop, OnBought, Label_Award_Coin.Transform.Position);
         ClickFeedback.Play();
     }
 
-    public void OnGetAward()
-    {
-        if (awardCoin > 0)
-        {
-            GameData.SetCoin(awardCoin, Label_Award_Coin.Transform.Position);
-        }
-
-        if (awardVideo > 0)
-        {
-            GameData.SetVideoTicket(awardVideo, Label_Award_Video.Transform.Position);
-        }
-
-        foreach (var skin in awardSkin)
-        {
-            SkinManager.Instance.AddSkin(skin);
-            SkinManager.Instance.SetUseSkin(skin);
-        }
-
-        awardMuseum.ForEach(MuseumDataManager.Instance.AddItem);
-        TidewellHelper.Track("lootBox", chestNum);
-    }
+    /// <summary>Reports the ladder that the purchase paid.</summary>
+    public void OnGetAward() => TidewellHelper.Track("lootBox", chestNum);
 
     protected override void OnStart()
     {
@@ -79,11 +57,11 @@ public sealed partial class UIChestBundle : OfferWindow
         ShowChests();
         ShowBuyButton();
 
-        (awardCoin, awardVideo, awardSkin, awardMuseum) = LootLadder.SumFor(chestNum);
-        ShowAward(Label_Award_Coin, "loot.amount", awardCoin);
-        ShowAward(Label_Award_Video, "loot.amount", awardVideo);
-        ShowAward(Label_Award_Skin, "loot.skins", awardSkin.Count);
-        ShowAward(Label_Award_Museum, "loot.exhibits", awardMuseum.Count);
+        var (coins, tickets, skins, exhibits) = LootLadder.SumFor(chestNum);
+        ShowAward(Label_Award_Coin, "loot.amount", coins);
+        ShowAward(Label_Award_Video, "loot.amount", tickets);
+        ShowAward(Label_Award_Skin, "loot.skins", skins.Count);
+        ShowAward(Label_Award_Museum, "loot.exhibits", exhibits.Count);
     }
 
     private static void ShowAward(Label label, string textKey, int amount)

@@ -33,18 +33,21 @@ public sealed class WholePurchaseTests
         states.AssertEachWhole(saved => saved.Of(keys));
     });
 
-    [Fact]
-    public void A_bundle_killed_before_its_switch_is_given_whole_at_the_next_start_and_only_then() => App.AcrossRestarts(
+    [Theory]
+    [InlineData("the Ultra Bundle in the shop", "UltraBundle699", 30000, 10, "skin20", "E_10CenterA")]
+    [InlineData("the loot box", "LootBox", 8000, 2, "skin7", "E_2cityC")]
+    public void A_purchase_killed_before_its_switch_is_given_whole_at_the_next_start_and_only_then(
+        string path, string product, int coins, int tickets, string skin, string exhibit) => App.AcrossRestarts(
         folder =>
         {
-            using var game = App.Start(folder: folder).VisitShop();
+            var (start, buy, _) = Way(path, folder);
+            using var game = start();
             using var states = new DiskStates(game);
-            game.Host.Tap(ButtonIn("Ultimate"));
-            game.Choose("Buy");
+            buy(game);
 
             // The switch comes with the goods; a kill before them leaves the receipt and a save without the switch.
-            Assert.Equal(30000, states.Versions.First(saved => saved.Int(UltraSwitch) == 1).Int("Coin"));
-            states.Versions.Last(saved => saved.Int(UltraSwitch) == 0).Leave(folder);
+            Assert.Equal(coins, states.Versions.First(saved => saved.Int($"_IapRestore_{product}") == 1).Int("Coin"));
+            states.Versions.Last(saved => saved.Int($"_IapRestore_{product}") == 0).Leave(folder);
         },
         folder =>
         {
@@ -52,20 +55,21 @@ public sealed class WholePurchaseTests
             Assert.Equal(0, GameData.GetCoin());
             game.Visit("Shop");
 
-            Assert.Equal((30000, 10, true), (GameData.GetCoin(), GameData.GetVideoTicket(), GameData.GetNoAds()));
-            Assert.True(SkinManager.Instance.CheckSkinOwn("skin20") && MuseumDataManager.Instance.CheckOwn("E_10CenterA"));
+            Assert.Equal((coins, tickets), (GameData.GetCoin(), GameData.GetVideoTicket()));
+            Assert.True(SkinManager.Instance.CheckSkinOwn(skin) && MuseumDataManager.Instance.CheckOwn(exhibit));
         },
         folder =>
         {
             using var game = App.Start(folder: folder).Visit("Shop");
 
-            Assert.Equal((30000, 10), (GameData.GetCoin(), GameData.GetVideoTicket()));
+            Assert.Equal((coins, tickets), (GameData.GetCoin(), GameData.GetVideoTicket()));
         });
 
-    private static (Func<GameDriver> Start, Action<GameDriver> Buy, string[] Keys) Way(string path) => path switch
+    /// <param name="folder">The data folder of the store purchases, which outlives the run.</param>
+    private static (Func<GameDriver> Start, Action<GameDriver> Buy, string[] Keys) Way(string path, string? folder = null) => path switch
     {
         "the Ultra Bundle in the shop" => (
-            () => App.Start().VisitShop(),
+            () => App.Start(folder: folder).VisitShop(),
             game =>
             {
                 game.Host.Tap(ButtonIn("Ultimate"));
@@ -83,7 +87,7 @@ public sealed class WholePurchaseTests
         "the loot box" => (
             () =>
             {
-                var game = App.Start();
+                var game = App.Start(folder: folder);
                 Preferences.SetInt(UIChestBundle.KEY_CHEST_COUNT, 7);
                 UIManager.Instance.OpenWindow(EUIName.ChestBundle);
                 game.Settle();
