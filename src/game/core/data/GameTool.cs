@@ -1,6 +1,8 @@
 namespace Linchpin.Game.Core;
 
-/// <summary>Preferences by a caller's key. Every write is saved at once, or with the change that it is part of, so an abrupt end loses nothing.</summary>
+/// <summary>
+/// Preferences by a caller's key. Every write is saved at once, or with the change that it is part of, so an abrupt end loses nothing.
+/// </summary>
 public static class GameTool
 {
     public static void SetConfig(string name, string value)
