@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -19,6 +20,12 @@ public static class Json
 
     public static string Write(object record, bool indented = false) =>
         JsonSerializer.Serialize(record, record.GetType(), indented ? Indented : Compact);
+
+    /// <summary>Writes the record as <see cref="Write(object, bool)"/> does, indented, into a writer made by <see cref="IndentedWriter"/>.</summary>
+    public static void Write(Utf8JsonWriter writer, object record) => JsonSerializer.Serialize(writer, record, record.GetType(), Indented);
+
+    public static Utf8JsonWriter IndentedWriter(IBufferWriter<byte> output) =>
+        new(output, new JsonWriterOptions { Indented = true, Encoder = Compact.Encoder, SkipValidation = true });
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Compact) ?? throw new JsonException("The record is null.");

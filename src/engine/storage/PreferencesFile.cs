@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -15,6 +16,10 @@ internal sealed partial class PreferencesFile(string folder)
 
     // Files that could not be read. No save is made before they are set aside, so that none of them is overwritten.
     private readonly Queue<string> damaged = new();
+
+    // Reused by every save, so that saving as the game plays makes no garbage.
+    private readonly ArrayBufferWriter<byte> text = new();
+    private Utf8JsonWriter? writer;
     private bool failing;
 
     public Dictionary<string, object> Read()
@@ -59,7 +64,12 @@ internal sealed partial class PreferencesFile(string folder)
         }
 
         // Not forced to the disk: the game saves in mid-frame, and after a power cut the good copy steps in.
-        DataFile.Write(path, Json.Write(values, indented: true), draft, backup: goodCopy);
+        text.ResetWrittenCount();
+        writer ??= Json.IndentedWriter(text);
+        writer.Reset(text);
+        Json.Write(writer, values);
+        writer.Flush();
+        DataFile.Write(path, text.WrittenSpan, draft, backup: goodCopy);
     });
 
     public void Erase() => Attempt(() =>
