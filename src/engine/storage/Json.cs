@@ -22,9 +22,9 @@ public static class Json
         JsonSerializer.Serialize(record, record.GetType(), indented ? Indented : Compact);
 
     /// <summary>Writes the record as <see cref="Write(object, bool)"/> does, indented, into a writer made by <see cref="IndentedWriter"/>.</summary>
-    public static void Write(Utf8JsonWriter writer, object record) => JsonSerializer.Serialize(writer, record, record.GetType(), Indented);
+    internal static void Write(Utf8JsonWriter writer, object record) => JsonSerializer.Serialize(writer, record, record.GetType(), Indented);
 
-    public static Utf8JsonWriter IndentedWriter(IBufferWriter<byte> output) =>
+    internal static Utf8JsonWriter IndentedWriter(IBufferWriter<byte> output) =>
         new(output, new JsonWriterOptions { Indented = true, Encoder = Compact.Encoder, SkipValidation = true });
 
     /// <exception cref="JsonException">The text is not such a record.</exception>

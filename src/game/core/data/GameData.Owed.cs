@@ -15,8 +15,7 @@ public static partial class GameData
     {
         using (Preferences.Change())
         {
-            int owed = GetOwedCoin();
-            GameTool.SetConfig(KEY_OWED_COIN, owed - Math.Clamp(num, 0, Math.Max(owed, 0)));
+            GameTool.SetConfig(KEY_OWED_COIN, Math.Max(GetOwedCoin() - num, 0));
             SetCoin(num, startPos);
         }
     }
