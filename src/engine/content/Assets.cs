@@ -12,7 +12,7 @@ public static class Assets
         where T : Asset => Library.Load<T>(path);
 
     public static T Require<T>(string path)
-        where T : Asset => Load<T>(path) ?? throw new ContentException($"There is no {typeof(T).Name} \"{path}\".");
+        where T : Asset => Library.Require<T>(path);
 
     /// <summary>Every asset of that type in a folder and below it.</summary>
     public static List<T> LoadAll<T>(string folder)

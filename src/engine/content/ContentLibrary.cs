@@ -1,3 +1,4 @@
+using Linchpin.Engine.Audio;
 using Linchpin.Engine.Drawing;
 
 namespace Linchpin.Engine.Content;
@@ -7,6 +8,7 @@ public sealed class ContentLibrary
 {
     private readonly Dictionary<string, List<ContentFile>> filesByAssetPath = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<ContentFile, (Asset Asset, Scope? Names)> loaded = [];
+    private readonly HashSet<ContentFile> unreadable = [];
 
     public ContentLibrary(IEnumerable<ContentFile> files)
     {
@@ -31,14 +33,18 @@ public sealed class ContentLibrary
     public T? Load<T>(string path)
         where T : Asset => (T?)Load(path, typeof(T));
 
-    /// <summary>The asset at "Folder/File" or "Folder/File#name", or null when there is none of that type.</summary>
-    public Asset? Load(string path, Type type)
-    {
-        var parts = path.Split('#', 2);
-        return filesByAssetPath.GetValueOrDefault(parts[0], [])
-            .Select(file => Load(file) is var asset && parts.Length == 1 ? asset : loaded[file].Names?.Named(parts[1]) as Asset)
-            .FirstOrDefault(type.IsInstanceOfType);
-    }
+    /// <summary>
+    /// The asset at "Folder/File" or "Folder/File#name", or null when there is none of that type. A sound whose file cannot be
+    /// read counts as none, with a warning the first time, since nothing may wait on a sound.
+    /// </summary>
+    public Asset? Load(string path, Type type) => Load(path, type, spareSounds: true);
+
+    /// <summary>The asset as <see cref="Load(string, Type)"/> gives it, but what keeps a sound from loading is thrown.</summary>
+    public T Require<T>(string path)
+        where T : Asset => (T?)Load(path, typeof(T), spareSounds: false) ?? throw new ContentException($"There is no {typeof(T).Name} \"{path}\".", path);
+
+    /// <summary>Whether a file at that path is there but could not be read as a sound.</summary>
+    internal bool CannotRead(string path) => filesByAssetPath.GetValueOrDefault(path.Split('#')[0], []).Exists(unreadable.Contains);
 
     public List<T> LoadAll<T>(string folder)
         where T : Asset => [.. FilesIn(folder).Select(Load).OfType<T>()];
@@ -89,12 +95,51 @@ public sealed class ContentLibrary
     private IEnumerable<ContentFile> FilesIn(string folder) =>
         Files.Where(file => folder == "" || file.Path.StartsWith(folder.TrimEnd('/') + "/", StringComparison.OrdinalIgnoreCase));
 
-    private Asset Load(ContentFile file, Build build) => file.Extension switch
+    private Asset Load(ContentFile file, Build build)
     {
-        ".xml" => LoadXml(file, build),
-        ".svg" => Keep(file, Sprite.Read(file)),
-        _ => Keep(file, new TextAsset(file)),
-    };
+        try
+        {
+            return file.Extension switch
+            {
+                ".xml" => LoadXml(file, build),
+                ".svg" => Keep(file, Sprite.Read(file)),
+                _ => Keep(file, new TextAsset(file)),
+            };
+        }
+        catch (Exception unread) when (unread is IOException or UnauthorizedAccessException)
+        {
+            throw new Place(file.Path, 1).Fault($"cannot be read: {unread.Message}");
+        }
+    }
+
+    private Asset? Load(string path, Type type, bool spareSounds)
+    {
+        var parts = path.Split('#', 2);
+        var files = filesByAssetPath.GetValueOrDefault(parts[0], []);
+        return (spareSounds && type == typeof(AudioClip) ? files.Where(Readable) : files)
+            .Select(file => Load(file) is var asset && parts.Length == 1 ? asset : loaded[file].Names?.Named(parts[1]) as Asset)
+            .FirstOrDefault(type.IsInstanceOfType);
+    }
+
+    private bool Readable(ContentFile file)
+    {
+        if (unreadable.Contains(file))
+        {
+            return false;
+        }
+
+        try
+        {
+            Load(file);
+            return true;
+        }
+        catch (ContentException broken)
+        {
+            unreadable.Add(file);
+            Log.Warning(broken.Message);
+            return false;
+        }
+    }
 
     private Asset LoadXml(ContentFile file, Build build)
     {

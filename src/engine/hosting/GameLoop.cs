@@ -11,7 +11,7 @@ public static class GameLoop
 
     public static void Start(Host host)
     {
-        Application.Host = host;
+        Application.Start(host);
         Chance.Seed(host.RandomSeed);
         ContentTypes.Register([typeof(GameLoop).Assembly, .. host.Assemblies]);
         Assets.Open(host.ContentFolder);

@@ -36,10 +36,18 @@ public static class Log
         Keep(text);
     }
 
-    /// <summary>An exception that a callback let out.</summary>
+    /// <summary>
+    /// An exception that a callback let out. A content fault is a file of the game's own that cannot be read, which no code can
+    /// get past: the program ends, and only the first is told.
+    /// </summary>
     public static void Failure(Exception failure)
     {
-        var text = failure is ContentException ? failure.Message : failure.ToString();
+        if (failure is ContentException damage && !Application.Damaged(damage))
+        {
+            return;
+        }
+
+        var text = failure is ContentException ? $"{Application.DamageNotice}{Environment.NewLine}{failure.Message}" : failure.ToString();
         Write(LogLevel.Failure, text);
         Keep(text);
     }

@@ -30,7 +30,7 @@ public static class Scenes
 
     /// <summary>Asks for a scene and lets the caller watch or hold the load. A later request replaces an earlier one.</summary>
     public static SceneLoad LoadAsync(string name, SceneMode mode = SceneMode.Single) =>
-        LoadAsync(Find(name) ?? throw new ContentException($"There is no scene \"{name}\"."), mode);
+        LoadAsync(Find(name) ?? throw new ContentException($"There is no scene \"{name}\".", Folder + name), mode);
 
     public static SceneLoad LoadAsync(Template scene, SceneMode mode = SceneMode.Single)
     {

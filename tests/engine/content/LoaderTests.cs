@@ -1,3 +1,6 @@
+using System.Text;
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Engine.Tests;
 
 public class LoaderTests
@@ -101,4 +104,43 @@ public class LoaderTests
         public Box? Next;
         public Box[] Boxes = [];
     }
+
+    [Theory]
+    [InlineData("<Object>", "Things/Broken.xml")]
+    [InlineData("<Object><Witness Drop='Things/None' /></Object>", "Things/None")]
+    [InlineData("<Object from='Things/Cut' />", "Things/Cut.xml")]
+    [InlineData(null, "Things/Broken.xml")]
+    public void A_fault_is_that_of_the_file_that_is_broken_or_missing(string? text, string file) => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        var library = new ContentLibrary(
+        [
+            new ContentFile("Things/Broken.xml", () => text is null ? throw new IOException("Input/output error") : new MemoryStream(Encoding.UTF8.GetBytes(text))),
+            ContentFile.FromText("Things/Cut.xml", "<Object><Wit"),
+        ]);
+
+        var fault = Assert.Throws<ContentException>(() => library.Load<Template>("Things/Broken")!.Instantiate());
+
+        Assert.Equal(file, fault.File);
+        Assert.Equal(text is null, fault.Message == "Things/Broken.xml:1: cannot be read: Input/output error");
+    });
+
+    [Fact]
+    public void A_sound_that_cannot_be_read_is_none_where_it_is_asked_for_yet_a_fault_of_its_own() => Isolated.Run(() =>
+    {
+        using var host = Rig.Start();
+        const string Cut = """<AudioClip><Sound length="1" notes=""";
+        host.AddContent("Audio/Cut.xml", Cut);
+        host.AddContent("Things/Player.xml", "<Object><AudioSource clip='Audio/Cut' /></Object>");
+        host.AddContent("Things/Lost.xml", "<Object><AudioSource clip='Audio/None' /></Object>");
+
+        Assert.Null(Assets.Load<AudioClip>("Audio/Cut"));
+        Assert.Null(Assets.Require<Template>("Things/Player").Instantiate().Get<AudioSource>()!.Clip);
+        Assert.Single(host.Logged(LogLevel.Warning), line => line.StartsWith("Audio/Cut.xml:1: ", StringComparison.Ordinal));
+
+        // Asked for by one who cannot do without it, or checked, or missing altogether, it is a fault as any.
+        Assert.Equal("Audio/Cut.xml", Assert.Throws<ContentException>(() => Assets.Require<AudioClip>("Audio/Cut")).File);
+        Assert.Single(new ContentLibrary([ContentFile.FromText("Audio/Cut.xml", Cut)]).Check());
+        Assert.Equal("Audio/None", Assert.Throws<ContentException>(() => Assets.Require<Template>("Things/Lost").Instantiate()).File);
+    });
 }

@@ -102,18 +102,19 @@ public sealed class StartUpTests
     });
 
     [Theory]
-    [InlineData("Game Setting.xml", "<Object />", "\"Game Setting\" is missing")]
-    [InlineData("Skin Setting.xml", "<SkinSetting />", "\"Skin Setting\" does not load")]
-    [InlineData("Level Setting.xml", "<LevelSetting />", "\"Level Setting\" lists no level")]
-    [InlineData("Spine Attach Setting.xml", "<Object />", "\"Spine Attach Setting\" is missing")]
-    public void WithoutItsSettingsTheGameStopsAndSaysWhy(string file, string text, string reason) => Isolated.Run(() =>
+    [InlineData("Game Setting.xml", "<Object />", "Game Setting", "There is no GameSetting \"Game Setting\".")]
+    [InlineData("Skin Setting.xml", "<SkinSetting />", "Skin Setting.xml", "Skin Setting.xml:1: SkinSetting needs")]
+    [InlineData("Level Setting.xml", "<LevelSetting />", "Level Setting", "\"Level Setting\" lists no level.")]
+    [InlineData("Spine Attach Setting.xml", "<Object />", "Spine Attach Setting", "There is no SpineAttachSetting")]
+    public void WithoutItsSettingsTheGameStopsAndSaysWhy(string file, string text, string named, string reason) => Isolated.Run(() =>
     {
         using var game = App.PowerOn();
         game.Host.AddContent(file, text);
-        game.Host.Load(SceneNames.Application);
+        var told = Assert.Throws<InvalidOperationException>(() => game.Host.Load(SceneNames.Application)).Message.Split(Environment.NewLine);
 
         Assert.Equal((true, 1), (Application.IsQuitting, Application.ExitCode));
-        Assert.Contains(reason, Assert.Single(game.Host.Logged(LogLevel.Report)), StringComparison.Ordinal);
+        Assert.Equal($"The game's files are damaged: content/{named} cannot be read. Installing the game again mends it.", told[0]);
+        Assert.StartsWith(reason, told[1], StringComparison.Ordinal);
     });
 
     [Fact]

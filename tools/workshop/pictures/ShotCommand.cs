@@ -70,7 +70,7 @@ internal static class ShotCommand
             .ThenBy(path => !Staging.Windows.Contains(path))
             .ThenBy(path => path.Length)
             .ToList();
-        return matches.Count == 0 ? throw new ContentException($"There is no scene or template \"{name}\".") : name.Contains('*') ? matches : matches[..1];
+        return matches.Count == 0 ? throw new ContentException($"There is no scene or template \"{name}\".", name) : name.Contains('*') ? matches : matches[..1];
     }
 
     /// <summary>Writes OUT.png, OUT-2.png and so on, and lists what each holds.</summary>

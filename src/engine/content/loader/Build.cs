@@ -10,12 +10,28 @@ internal sealed class Build
     private readonly List<(object Made, Place Place)> made = [];
     private readonly List<(object Target, Member Member, Setting Setting, Scope Scope)> references = [];
 
+    /// <summary>The file that the first fault lies in, or that it misses.</summary>
+    private string? culprit;
+
     /// <summary>Whether an exception is content's doing rather than the program's.</summary>
     public static bool IsFault(Exception thrown) => thrown is FormatException or OverflowException or ArgumentException or ContentException;
 
-    public void Fault(Place place, string what) => faults.Add(place.Describe(what));
+    public void Fault(Place place, string what)
+    {
+        culprit ??= place.File;
+        faults.Add(place.Describe(what));
+    }
 
-    public void Fault(Place place, Exception thrown) => faults.Add(thrown is ContentException ? thrown.Message : place.Describe(thrown.Message));
+    public void Fault(Place place, Exception thrown)
+    {
+        culprit ??= thrown switch
+        {
+            ContentException broken => broken.File,
+            MissingAssetException missing => missing.Path,
+            _ => place.File,
+        };
+        faults.Add(thrown is ContentException ? thrown.Message : place.Describe(thrown.Message));
+    }
 
     /// <summary>Fills a newly made component, asset or record from its element.</summary>
     public void FillRecord(object record, Node node, Scope scope)
@@ -99,7 +115,7 @@ internal sealed class Build
 
         if (faults.Count > 0)
         {
-            throw new ContentException(string.Join('\n', faults.Distinct()));
+            throw new ContentException(string.Join('\n', faults.Distinct()), culprit!);
         }
     }
 
@@ -151,6 +167,7 @@ internal sealed class Build
         }
         catch (Exception thrown) when (IsFault(thrown))
         {
+            culprit ??= (thrown as MissingAssetException)?.Path;
             Fault(setting.Place, thrown is ContentException ? thrown : new FormatException($"{setting.Name}: {thrown.Message}"));
         }
     }

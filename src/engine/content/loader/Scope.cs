@@ -1,3 +1,5 @@
+using Linchpin.Engine.Audio;
+
 namespace Linchpin.Engine.Content;
 
 /// <summary>What the names of one file mean in one copy of it.</summary>
@@ -17,12 +19,25 @@ internal sealed class Scope(ContentLibrary library, object? root)
         if (!reference.StartsWith('#'))
         {
             return library.Load(reference, type) ?? Assets.Library.Load(reference, type) ?? AssetBundle.FindReferenced(reference, type)
-                ?? throw new FormatException($"there is no {type.Name} \"{reference}\"");
+                ?? throw new MissingAssetException(reference, $"there is no {type.Name} \"{reference}\"");
         }
 
         var found = Find(reference[1..]) ?? throw new FormatException($"nothing here is named \"{reference}\"");
         object[] faces = found is SceneObject bearer ? [bearer, bearer.Transform, .. bearer.Components] : [found];
         return Array.Find(faces, type.IsInstanceOfType) ?? throw new FormatException($"\"{reference}\" has no {type.Name}");
+    }
+
+    /// <summary>A sound whose file is there but cannot be read is none, as where the game asks for a sound by name.</summary>
+    public AudioClip? ResolveSound(string reference)
+    {
+        try
+        {
+            return (AudioClip)Resolve(reference, typeof(AudioClip));
+        }
+        catch (MissingAssetException) when (library.CannotRead(reference) || Assets.Library.CannotRead(reference))
+        {
+            return null;
+        }
     }
 
     private static object? Single(string name, IEnumerable<object> bearers) => bearers.Take(2).ToList() switch

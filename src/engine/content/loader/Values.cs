@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using Linchpin.Engine.Audio;
 
 namespace Linchpin.Engine.Content;
 
@@ -52,7 +53,7 @@ internal static class Values
     public static string[] Split(string text) =>
         text.Split(text.Contains('|') ? ['|'] : [' ', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    private static object ParseOne(string text, Type type, Scope scope)
+    private static object? ParseOne(string text, Type type, Scope scope)
     {
         if (type.IsAssignableTo(typeof(Delegate)))
         {
@@ -61,7 +62,7 @@ internal static class Values
 
         if (IsReference(type))
         {
-            return scope.Resolve(text, type);
+            return type == typeof(AudioClip) ? scope.ResolveSound(text) : scope.Resolve(text, type);
         }
 
         if (type.IsEnum)

@@ -93,7 +93,7 @@ public sealed partial class Sprite : VectorArt, IContentCheck
         var drawing = XDocument.Parse(svg, LoadOptions.SetLineInfo);
         underlays = SpriteUnderlay.TakeFrom(drawing, File);
         using var parsed = SKSvg.CreateFromSvg(drawing.ToString());
-        var picture = parsed.Picture ?? throw new ContentException($"{File?.Path}:1: there is nothing to draw");
+        var picture = parsed.Picture ?? throw new ContentException($"{File?.Path}:1: there is nothing to draw", File?.Path ?? "");
         using var recorder = new SKPictureRecorder();
         picture.Playback(recorder.BeginRecording(picture.CullRect));
         return recorder.EndRecording();
@@ -107,7 +107,7 @@ public sealed partial class Sprite : VectorArt, IContentCheck
         }
         catch (Exception broken) when (broken is XmlException or FormatException)
         {
-            throw new ContentException($"{file?.Path}:{(broken as XmlException)?.LineNumber ?? 1}: {broken.Message}");
+            throw new ContentException($"{file?.Path}:{(broken as XmlException)?.LineNumber ?? 1}: {broken.Message}", file?.Path ?? "");
         }
     }
 

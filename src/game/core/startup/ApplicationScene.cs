@@ -41,9 +41,8 @@ public sealed class ApplicationScene : TQApplication, IFocusListener
         Log.Enabled = false;
         if (RequiredContent.FindFault() is { } fault)
         {
-            Log.Report($"The game cannot start: {fault}");
             Enabled = false;
-            Application.Quit(exitCode: 1);
+            Log.Failure(fault);
             return;
         }
 

@@ -136,7 +136,7 @@ public sealed partial class MuseumSceneManager : Component
 
     private MuseumChapterUnit MakeRoom(string name) =>
         Assets.Require<Template>($"Museum/{name}").Instantiate(Transform).Get<MuseumChapterUnit>()
-        ?? throw new ContentException($"\"Museum/{name}\" has no {nameof(MuseumChapterUnit)}.");
+        ?? throw new ContentException($"\"Museum/{name}\" has no {nameof(MuseumChapterUnit)}.", $"Museum/{name}");
 
     private void SetStartView()
     {
