@@ -115,10 +115,27 @@ public sealed class ContentLibrary
     private Asset? Load(string path, Type type, bool spareSounds)
     {
         var parts = path.Split('#', 2);
-        var files = filesByAssetPath.GetValueOrDefault(parts[0], []);
-        return (spareSounds && type == typeof(AudioClip) ? files.Where(Readable) : files)
-            .Select(file => Load(file) is var asset && parts.Length == 1 ? asset : loaded[file].Names?.Named(parts[1]) as Asset)
-            .FirstOrDefault(type.IsInstanceOfType);
+        if (!filesByAssetPath.TryGetValue(parts[0], out var files))
+        {
+            return null;
+        }
+
+        foreach (var file in files)
+        {
+            if (spareSounds && type == typeof(AudioClip) && !Readable(file))
+            {
+                continue;
+            }
+
+            var asset = Load(file);
+            var found = parts.Length == 1 ? asset : loaded[file].Names?.Named(parts[1]) as Asset;
+            if (type.IsInstanceOfType(found))
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     private bool Readable(ContentFile file)
