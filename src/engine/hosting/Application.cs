@@ -5,6 +5,10 @@ namespace Linchpin.Engine;
 /// <summary>The running program, as the game sees it.</summary>
 public static class Application
 {
+    private const int DamagedExitCode = 1;
+
+    private static ContentException? damage;
+
     public static Host Host
     {
         get => field ?? throw new InvalidOperationException("The engine has not been started.");
@@ -37,8 +41,6 @@ public static class Application
         ? ""
         : $"The game's files are damaged: content/{damage.File} cannot be read. Installing the game again mends it.";
 
-    private static ContentException? damage;
-
     /// <summary>A run begins on this host, neither quitting nor damaged.</summary>
     internal static void Start(Host host) => (Host, IsQuitting, ExitCode, damage) = (host, false, 0, null);
 
@@ -56,6 +58,4 @@ public static class Application
         Quit(DamagedExitCode);
         return true;
     }
-
-    private const int DamagedExitCode = 1;
 }
