@@ -13,7 +13,7 @@ public sealed class DamagedFilesTests
     [InlineData(Damage.Garbage)]
     public void A_level_is_won_by_its_pins_with_its_pin_sound_damaged(Damage damage) => Isolated.Run(() =>
     {
-        using var content = new DamagedContent(PinSound, damage);
+        using var content = new ContentCopy().Damage(PinSound, damage);
         using var game = new GameDriver(host => host with { ContentFolder = content.Folder });
         game.Launch();
         new WayOut(game).Walk();
@@ -30,6 +30,7 @@ public sealed class DamagedFilesTests
     [InlineData("Art/Pieces/PinRing.svg", Damage.Missing, "Art/Pieces/PinRing")]
     [InlineData("Font/English.xml", Damage.Empty, "Font/English.xml")]
     [InlineData("Game Setting.xml", Damage.Missing, "Game Setting")]
+    [InlineData("StreamingAssets/store/remoteconfig.plist", Damage.Missing, "StreamingAssets/store/remoteconfig.plist")]
     public void A_damaged_file_is_told_once_and_ends_the_game_with_the_save_whole(string file, Damage damage, string named) => App.AcrossRestarts(
         folder =>
         {
@@ -42,7 +43,7 @@ public sealed class DamagedFilesTests
         folder =>
         {
             var saved = SavedFiles(folder);
-            using var content = new DamagedContent(file, damage);
+            using var content = new ContentCopy().Damage(file, damage);
             using var game = new GameDriver(host => host with { DataFolder = folder, ContentFolder = content.Folder });
             var told = Assert.Throws<InvalidOperationException>(() =>
             {

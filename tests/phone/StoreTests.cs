@@ -28,6 +28,18 @@ public sealed class StoreTests
     });
 
     [Theory]
+    [InlineData(Damage.Cut)]
+    [InlineData(Damage.Missing)]
+    public void A_damaged_catalogue_is_a_damaged_file_of_the_game(Damage damage) => Isolated.Run(() =>
+    {
+        const string Catalogue = "StreamingAssets/store/productInfo.plist";
+        using var content = new ContentCopy().Damage(Catalogue, damage);
+        using var host = new HeadlessHost([typeof(StandInPhone).Assembly], host => host with { ContentFolder = content.Folder });
+
+        Assert.Equal(Catalogue, Assert.Throws<ContentException>(() => new StandInPhone()).File);
+    });
+
+    [Theory]
     [InlineData("{}", Coins, "Buy", 0)]
     [InlineData("{}", NoAds, "Cancel", 100)]
     [InlineData("{}", "no such thing", "OK", 400)]

@@ -3,7 +3,8 @@ namespace Linchpin.Engine.Content;
 /// <summary>The resources folder: content by path, without the extension and ignoring case.</summary>
 public static class Assets
 {
-    internal const string StreamingFolderName = "StreamingAssets";
+    /// <summary>The folder of files that ship as they are, which are read as files rather than as assets.</summary>
+    public const string StreamingFolderName = "StreamingAssets";
 
     public static ContentLibrary Library { get; private set; } = new([]);
 

@@ -13,14 +13,24 @@ internal sealed record Product(string Id, string Name, string Price, bool IsCons
     public const string CataloguePath = "store/productInfo.plist";
 
     /// <summary>The store sells what the game's own catalogue lists.</summary>
+    /// <exception cref="ContentException">The catalogue is missing or damaged, as any file of the game's own can be.</exception>
     public static List<Product> ReadCatalogue()
     {
-        var entries = (NSArray)PropertyListParser.Parse(Path.Combine(Application.StreamingFolder, CataloguePath));
-        return [.. entries.Cast<NSDictionary>().Select(entry => new Product(
-            $"{entry["productID"]}",
-            Wording.Choose($"{entry["productName"]}", $"{entry["productNameChinese"]}"),
-            $"{entry["productPrice"]}",
-            $"{entry["productType"]}" == "1"))];
+        try
+        {
+            var entries = (NSArray)PropertyListParser.Parse(Path.Combine(Application.StreamingFolder, CataloguePath));
+            return [.. entries.Cast<NSDictionary>().Select(entry => new Product(
+                $"{entry["productID"]}",
+                Wording.Choose($"{entry["productName"]}", $"{entry["productNameChinese"]}"),
+                $"{entry["productPrice"]}",
+                $"{entry["productType"]}" == "1"))];
+        }
+        catch (Exception broken)
+        {
+            // However the list is broken, the parser's and the casts' exceptions all say that it is.
+            var file = $"{Assets.StreamingFolderName}/{CataloguePath}";
+            throw new ContentException($"{file}:1: {broken.Message}", file);
+        }
     }
 
     /// <summary>The entry of the catalogue that a store sync writes.</summary>

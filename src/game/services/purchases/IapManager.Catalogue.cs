@@ -34,8 +34,7 @@ public sealed partial class IapManager
     private static void ReadLocalIapInfo()
     {
         skuInfoDict.Clear();
-        object? list = FileHelper.ReadStreamingAssetsPlistArray(localIapFile);
-        foreach (var row in PropertyRows.Read(list, localIapFile, "productID", "productType", "productPrice"))
+        foreach (var row in PropertyRows.ReadShipped(localIapFile, "productID", "productType", "productPrice"))
         {
             string price = row["productPrice"];
             var sku = new SkuInfo(row["productID"])

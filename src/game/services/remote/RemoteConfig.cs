@@ -60,8 +60,7 @@ public static class RemoteConfig
     private static Dictionary<string, string> ReadLocalConfigInfo()
     {
         Dictionary<string, string> defaults = [];
-        object? list = FileHelper.ReadStreamingAssetsPlistArray(localConfigFile);
-        foreach (var row in PropertyRows.Read(list, localConfigFile, "ConfigId", "DefaultValue"))
+        foreach (var row in PropertyRows.ReadShipped(localConfigFile, "ConfigId", "DefaultValue"))
         {
             if (!defaults.TryAdd(row["ConfigId"], row["DefaultValue"]))
             {

@@ -123,19 +123,12 @@ public sealed class ShopWindowTests
     });
 
     [Fact]
-    public void Prices_come_from_the_catalogue_and_a_product_it_lacks_keeps_its_label() => App.AcrossRestarts(folder =>
+    public void Prices_come_from_the_catalogue_and_a_product_it_lacks_keeps_its_label() => Isolated.Run(() =>
     {
-        var content = Path.Combine(folder, "content");
-        foreach (var file in Directory.EnumerateFiles(HeadlessHost.ProjectContent, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(content, Path.GetRelativePath(HeadlessHost.ProjectContent, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
-
-        var catalogue = Path.Combine(content, "StreamingAssets/store/productInfo.plist");
+        using var content = new ContentCopy();
+        var catalogue = content.PathOf("StreamingAssets/store/productInfo.plist");
         File.WriteAllText(catalogue, File.ReadAllText(catalogue).Replace("qlmgold499<", "gone<").Replace("$", "€"));
-        using var game = new GameDriver(host => host with { ContentFolder = content }).Idle().VisitShop();
+        using var game = new GameDriver(host => host with { ContentFolder = content.Folder }).Idle().VisitShop();
 
         var labels = SceneObject.FindComponents<PartShopCoinItem>().Select(card => card.Label_Price.Text);
         Assert.Equal(["€0.99", "$4.99", "€9.99", "€19.99", "€49.99"], labels);
