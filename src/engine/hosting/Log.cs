@@ -42,12 +42,17 @@ public static class Log
     /// </summary>
     public static void Failure(Exception failure)
     {
-        if (failure is ContentException damage && !Application.Damaged(damage))
+        var text = failure.ToString();
+        if (failure is ContentException damage)
         {
-            return;
+            if (!Application.Damaged(damage))
+            {
+                return;
+            }
+
+            text = $"{Application.DamageNotice}{Environment.NewLine}{damage.Message}";
         }
 
-        var text = failure is ContentException ? $"{Application.DamageNotice}{Environment.NewLine}{failure.Message}" : failure.ToString();
         Write(LogLevel.Failure, text);
         Keep(text);
     }
